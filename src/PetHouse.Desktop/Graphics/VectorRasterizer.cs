@@ -1,0 +1,36 @@
+using PetHouse.Engine.Rendering;
+using SkiaSharp;
+
+namespace PetHouse.Desktop.Graphics;
+
+/// <summary>Turns the game's vector drawings into premultiplied RGBA pixels, the layout the GPU upload takes as it is.</summary>
+public static class VectorRasterizer
+{
+    public static byte[] Rasterize(VectorDrawing drawing)
+    {
+        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
+        }
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Writes a drawing to a PNG file, for looking at art outside the game.</summary>
+    public static void SavePng(VectorDrawing drawing, string path)
+    {
+        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
+        }
+        using var image = SKImage.FromBitmap(bitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+}
