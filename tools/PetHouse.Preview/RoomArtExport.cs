@@ -1,8 +1,9 @@
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art.Rooms;
 
 namespace PetHouse.Preview;
 
 internal static class RoomArtExport
 {
-    public static IEnumerable<VectorDrawing> Drawings() => [];
+    public static IEnumerable<VectorDrawing> Drawings() => RoomArt.Drawings;
 }

@@ -1,0 +1,3 @@
+namespace PetHouse.Engine.Inputs;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,3 @@
+namespace PetHouse.Engine.Scenes;
+
+public enum ScreenOrientation { Portrait, Landscape }

@@ -1,0 +1,132 @@
+using PetHouse.Engine.Rendering;
+
+namespace PetHouse.Game.Art.Ui;
+
+/// <summary>Icons of the rooms' own toggles: toothbrush, shower, walking, running, trampoline, the bedroom light. Each in a 100 x 100 box.</summary>
+internal static class RoutineIcons
+{
+    private static readonly Color BrushHandle = Color.FromRgb(0x4DA3FF);
+    private static readonly Color Bristle = Color.FromRgb(0xFFFFFF);
+    private static readonly Color Paste = Color.FromRgb(0x8FE0FF);
+    private static readonly Color Chrome = Color.FromRgb(0xD7E0EA);
+    private static readonly Color Water = Color.FromRgb(0x5BC0FF);
+    private static readonly Color Paw = Palette.Stripe;
+    private static readonly Color Sneaker = Color.FromRgb(0xFF5A5A);
+    private static readonly Color Sole = Color.FromRgb(0xFFFFFF);
+    private static readonly Color Mat = Color.FromRgb(0x3D5AFE);
+    private static readonly Color FrameBlue = Color.FromRgb(0x4DA3FF);
+    private static readonly Color Ball = Palette.FurOrange;
+    private static readonly Color BulbLit = Color.FromRgb(0xFFE45C);
+    private static readonly Color BulbDark = Color.FromRgb(0xC9CFDA);
+    private static readonly Color Screw = Color.FromRgb(0x9AA5B4);
+
+    public static void Toothbrush(IVectorCanvas c)
+    {
+        CartoonPen.Shape(c, Shapes.Sparkle(82, 74, 9), Palette.ButtonYellow, 2f);
+        c.Save();
+        c.Translate(48, 52);
+        c.Rotate(-35);
+        CartoonPen.Shape(c, VectorPath.RoundRect(-44, -4, 66, 9, 4.5f), BrushHandle);
+        CartoonPen.Shape(c, VectorPath.RoundRect(14, -5, 28, 10, 4), BrushHandle);
+        CartoonPen.Shape(c, VectorPath.RoundRect(18, -15, 22, 11, 2), Bristle, 2.5f);
+        for (float x = 22; x < 40; x += 4) c.Stroke(Shapes.Line(x, -14, x, -6), Palette.OutlineOf(Bristle).WithAlpha(0.7f), 1.2f);
+        var paste = new VectorPath().AddCircle(22, -20, 6).AddCircle(30, -23, 7).AddCircle(38, -20, 5.5f);
+        CartoonPen.Blob(c, paste, Paste, 2f);
+        c.Stroke(new VectorPath().MoveTo(18, -21).QuadTo(28, -30, 40, -22), Color.White, 2.5f);
+        CartoonPen.Shine(c, Shapes.Line(-38, -1.5f, 8, -1.5f), 2f);
+        c.Restore();
+    }
+
+    public static void Shower(IVectorCanvas c)
+    {
+        CartoonPen.Tube(c, new VectorPath().MoveTo(12, 6).LineTo(12, 18).QuadTo(12, 24, 20, 24).LineTo(42, 24), Chrome, 7f);
+        CartoonPen.Shape(c, VectorPath.RoundRect(38, 16, 14, 14, 4), Chrome);
+        CartoonPen.Shape(c, new VectorPath().AddRotatedEllipse(62, 40, 22, 9, 40), Chrome);
+        c.Fill(new VectorPath().AddRotatedEllipse(64, 42, 15, 4.5f, 40), Palette.OutlineOf(Chrome).WithAlpha(0.5f));
+        foreach (var (x, y) in new[] { (40f, 66f), (54f, 72f), (68f, 66f), (46f, 86f), (62f, 88f), (78f, 80f), (30f, 80f) })
+        {
+            CartoonPen.Shape(c, Shapes.Drop(x, y, 4.5f), Water, 2f);
+            c.Fill(VectorPath.Circle(x - 1.5f, y - 1, 1.2f), Color.White.WithAlpha(0.8f));
+        }
+        CartoonPen.Shine(c, new VectorPath().MoveTo(48, 34).QuadTo(56, 30, 66, 32), 2.5f);
+    }
+
+    public static void PawPrints(IVectorCanvas c)
+    {
+        PawPrint(c, 34, 66, -18, 1f);
+        PawPrint(c, 66, 32, 18, 1f);
+    }
+
+    private static void PawPrint(IVectorCanvas c, float x, float y, float degrees, float size)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Rotate(degrees);
+        c.Scale(size, size);
+        CartoonPen.Shape(c, new VectorPath().MoveTo(-13, 8).CubicTo(-14, -4, -6, -6, 0, -6).CubicTo(6, -6, 14, -4, 13, 8).CubicTo(12, 16, -12, 16, -13, 8).Close(), Paw, 2f);
+        foreach (var (tx, ty) in new[] { (-15f, -9f), (-6f, -17f), (6f, -17f), (15f, -9f) })
+            CartoonPen.Shape(c, VectorPath.Ellipse(tx, ty, 4.5f, 5.5f), Paw, 2f);
+        c.Restore();
+    }
+
+    public static void Sneaker(IVectorCanvas c)
+    {
+        foreach (var (y, length) in new[] { (40f, 16f), (52f, 22f), (64f, 14f) })
+            c.Stroke(Shapes.Line(4, y, 4 + length, y), Color.White, 4.5f);
+        c.Save();
+        c.Translate(56, 56);
+        c.Rotate(-12);
+        c.Translate(-56, -56);
+        var upper = new VectorPath().MoveTo(26, 40).QuadTo(30, 28, 44, 30).LineTo(56, 44).QuadTo(74, 46, 86, 56).QuadTo(92, 62, 90, 70).LineTo(26, 70).Close();
+        CartoonPen.Shape(c, upper, Sneaker);
+        CartoonPen.Shape(c, VectorPath.RoundRect(22, 66, 74, 11, 5.5f), Sole, 2.5f);
+        c.Stroke(Shapes.Line(28, 72, 90, 72), Palette.OutlineOf(Sole), 1.5f);
+        foreach (float x in new[] { 46f, 53f, 60f }) c.Stroke(Shapes.Line(x - 3, 40 + (x - 46) * 0.5f, x + 4, 36 + (x - 46) * 0.5f), Color.White, 3f);
+        c.Fill(new VectorPath().MoveTo(26, 52).QuadTo(36, 50, 40, 60).LineTo(26, 62).Close(), Color.White.WithAlpha(0.85f));
+        CartoonPen.Shine(c, new VectorPath().MoveTo(32, 34).QuadTo(38, 31, 43, 34), 2.5f);
+        c.Restore();
+    }
+
+    public static void Trampoline(IVectorCanvas c)
+    {
+        foreach (float y in new[] { 40f, 46f }) c.Stroke(Shapes.Line(40 + (y - 40), y, 60 - (y - 40), y), Color.White, 3.5f);
+        CartoonPen.Shape(c, VectorPath.Circle(50, 22, 12), Ball);
+        CartoonPen.Shine(c, new VectorPath().MoveTo(42, 20).QuadTo(43, 14, 49, 13), 3f);
+        foreach (float x in new[] { 20f, 80f }) CartoonPen.Tube(c, Shapes.Line(x, 66, x + (x < 50 ? -6 : 6), 90), FrameBlue, 5f, 2.5f);
+        foreach (float x in new[] { 36f, 64f }) CartoonPen.Tube(c, Shapes.Line(x, 70, x, 92), FrameBlue, 5f, 2.5f);
+        CartoonPen.Shape(c, VectorPath.Ellipse(50, 64, 42, 12), FrameBlue);
+        CartoonPen.Shape(c, VectorPath.Ellipse(50, 63, 34, 8), Mat, 2f);
+        c.Stroke(new VectorPath().MoveTo(24, 60).QuadTo(50, 54, 76, 60), Color.White.WithAlpha(0.35f), 2f);
+    }
+
+    public static void BulbLitUp(IVectorCanvas c)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            float a = (i * 45 - 90) * MathF.PI / 180f;
+            c.Stroke(Shapes.Line(50 + 29 * MathF.Cos(a), 40 + 29 * MathF.Sin(a), 50 + 40 * MathF.Cos(a), 40 + 40 * MathF.Sin(a)), BulbLit, 5f);
+        }
+        c.Fill(VectorPath.Circle(50, 40, 30), new Paint(BulbLit.WithAlpha(0.6f), Blur: 6f));
+        Bulb(c, BulbLit);
+        c.Stroke(new VectorPath().MoveTo(43, 58).LineTo(43, 46).LineTo(50, 40).LineTo(57, 46).LineTo(57, 58), Palette.GoldDark, 2.5f);
+    }
+
+    public static void BulbOff(IVectorCanvas c)
+    {
+        Bulb(c, BulbDark);
+        c.Stroke(new VectorPath().MoveTo(43, 58).LineTo(43, 46).LineTo(50, 40).LineTo(57, 46).LineTo(57, 58), Palette.OutlineOf(BulbDark), 2.5f);
+        CartoonPen.Shape(c, Shapes.Crescent(80, 22, 12), Color.FromRgb(0xFFE27A), 2.5f);
+    }
+
+    private static void Bulb(IVectorCanvas c, Color glass)
+    {
+        var bulb = new VectorPath().MoveTo(40, 64).CubicTo(40, 56, 26, 50, 26, 38).CubicTo(26, 24, 38, 14, 50, 14)
+            .CubicTo(62, 14, 74, 24, 74, 38).CubicTo(74, 50, 60, 56, 60, 64).Close();
+        CartoonPen.Shape(c, bulb, glass);
+        CartoonPen.Shape(c, VectorPath.RoundRect(39, 63, 22, 16, 4), Screw);
+        c.Stroke(Shapes.Line(40, 69, 60, 68), Palette.OutlineOf(Screw), 2f);
+        c.Stroke(Shapes.Line(40, 74, 60, 73), Palette.OutlineOf(Screw), 2f);
+        CartoonPen.Shape(c, VectorPath.RoundRect(45, 79, 10, 6, 3), Palette.OutlineOf(Screw), 2f);
+        CartoonPen.Shine(c, new VectorPath().MoveTo(33, 38).QuadTo(34, 26, 44, 21), 4f);
+    }
+}

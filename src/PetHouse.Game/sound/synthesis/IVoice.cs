@@ -1,0 +1,11 @@
+namespace PetHouse.Game.Sound.Synthesis;
+
+/// <summary>An instrument that renders one note at a time, on its own, so that notes can be placed anywhere in a mix.</summary>
+public interface IVoice
+{
+    /// <summary>Seconds the note keeps sounding after its gate closes.</summary>
+    double Tail { get; }
+
+    /// <summary>Writes the note, from its start, into a zeroed <paramref name="destination"/> of gate plus tail.</summary>
+    void Render(Span<float> destination, in NoteSpec note);
+}

@@ -1,0 +1,93 @@
+namespace PetHouse.Game.Sound.Synthesis;
+
+/// <summary>
+/// An utterance built from sung segments and rests: each segment glides its vowel and its pitch from one value to another.
+/// Adjacent segments run legato through one voice, so the mouth and the pitch move without a break.
+/// </summary>
+public sealed class VocalPhrase
+{
+    private const double Onset = 0.018;
+    private const double Offset = 0.045;
+    private const double LevelGlide = 0.02;
+
+    private readonly List<Segment> _segments = [];
+    private readonly uint _seed;
+    private readonly double _formantScale;
+
+    public VocalPhrase(uint seed, double formantScale = 1.35)
+    {
+        _seed = seed;
+        _formantScale = formantScale;
+    }
+
+    public Vibrato Vibrato { get; init; }
+    /// <summary>Slow random drift of the pitch, in semitones, that keeps a cartoon voice from sounding like a machine.</summary>
+    public double Wobble { get; init; } = 0.15;
+
+    public double Duration => _segments.Sum(segment => segment.Seconds);
+
+    public VocalPhrase Sing(double seconds, Vowel from, Vowel to, double pitchFrom, double pitchTo, float loudness = 1, float breath = 0.08f)
+    {
+        _segments.Add(new Segment(seconds, from, to, pitchFrom, pitchTo, loudness, breath));
+        return this;
+    }
+
+    public VocalPhrase Sing(double seconds, Vowel vowel, double pitch, float loudness = 1, float breath = 0.08f) =>
+        Sing(seconds, vowel, vowel, pitch, pitch, loudness, breath);
+
+    public VocalPhrase Rest(double seconds)
+    {
+        _segments.Add(new Segment(seconds, Vowel.Ah, Vowel.Ah, 0, 0, 0, 0));
+        return this;
+    }
+
+    public float[] Render()
+    {
+        var output = new float[AudioFormat.Frames(Duration)];
+        RenderInto(output);
+        return output;
+    }
+
+    /// <summary>Writes the phrase from the start of <paramref name="destination"/>; anything past its end is cut off.</summary>
+    public void RenderInto(Span<float> destination)
+    {
+        var voice = new FormantVoice(_seed, _formantScale);
+        var drift = new Noise(_seed ^ 0x5bd1e995u);
+        var driftFilter = new OnePoleFilter(3);
+        int frame = 0;
+        double phraseTime = 0;
+        float previousLoudness = 0;
+        for (int s = 0; s < _segments.Count && frame < destination.Length; s++)
+        {
+            var segment = _segments[s];
+            int frames = AudioFormat.Frames(segment.Seconds);
+            bool rest = segment.Loudness <= 0;
+            bool fromSilence = previousLoudness <= 0;
+            bool toSilence = s + 1 >= _segments.Count || _segments[s + 1].Loudness <= 0;
+            for (int i = 0; i < frames && frame < destination.Length; i++, frame++)
+            {
+                double t = AudioFormat.Seconds(i);
+                if (rest)
+                {
+                    destination[frame] = 0;
+                    continue;
+                }
+                double progress = frames <= 1 ? 1 : (double)i / (frames - 1);
+                double eased = progress * progress * (3 - 2 * progress);
+                var vowel = Vowel.Lerp(segment.From, segment.To, eased);
+                double wobble = driftFilter.LowPass(drift.White()) * Wobble * 40;
+                double pitch = Sweep.Exponential(segment.PitchFrom, segment.PitchTo, t, segment.Seconds)
+                    * Vibrato.Factor(phraseTime + t) * Math.Pow(2, wobble / 12);
+                double level = segment.Loudness;
+                if (fromSilence) level *= Math.Min(1, t / Onset);
+                else if (t < LevelGlide) level = previousLoudness + (segment.Loudness - previousLoudness) * (t / LevelGlide);
+                if (toSilence) level *= Math.Clamp((segment.Seconds - t) / Offset, 0, 1);
+                destination[frame] = voice.Next(pitch, vowel, segment.Breath) * (float)level;
+            }
+            phraseTime += segment.Seconds;
+            previousLoudness = segment.Loudness;
+        }
+    }
+
+    private readonly record struct Segment(double Seconds, Vowel From, Vowel To, double PitchFrom, double PitchTo, float Loudness, float Breath);
+}
