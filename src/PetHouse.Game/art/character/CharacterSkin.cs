@@ -30,8 +30,4 @@ public sealed record CharacterSkin(string Name, Color Fur, Color FurShade, Color
     public Color FurLit => Color.Lerp(Fur, Color.White, 0.28f);
 
     public Color Outline => Palette.OutlineOf(Fur);
-
-    /// <summary>The skin stored under <paramref name="index"/>; only 0 and 1 exist.</summary>
-    public static CharacterSkin At(int index) =>
-        index >= 0 && index < All.Count ? All[index] : throw new ArgumentOutOfRangeException(nameof(index), index, "The character has skins 0 (yellow) and 1 (White Tiger).");
 }

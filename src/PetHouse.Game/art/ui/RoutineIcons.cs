@@ -11,7 +11,7 @@ internal static class RoutineIcons
     private static readonly Color Chrome = Color.FromRgb(0xD7E0EA);
     private static readonly Color Water = Color.FromRgb(0x5BC0FF);
     private static readonly Color Paw = Palette.Stripe;
-    private static readonly Color Sneaker = Color.FromRgb(0xFF5A5A);
+    private static readonly Color SneakerRed = Color.FromRgb(0xFF5A5A);
     private static readonly Color Sole = Color.FromRgb(0xFFFFFF);
     private static readonly Color Mat = Color.FromRgb(0x3D5AFE);
     private static readonly Color FrameBlue = Color.FromRgb(0x4DA3FF);
@@ -78,7 +78,7 @@ internal static class RoutineIcons
         c.Rotate(-12);
         c.Translate(-56, -56);
         var upper = new VectorPath().MoveTo(26, 40).QuadTo(30, 28, 44, 30).LineTo(56, 44).QuadTo(74, 46, 86, 56).QuadTo(92, 62, 90, 70).LineTo(26, 70).Close();
-        CartoonPen.Shape(c, upper, Sneaker);
+        CartoonPen.Shape(c, upper, SneakerRed);
         CartoonPen.Shape(c, VectorPath.RoundRect(22, 66, 74, 11, 5.5f), Sole, 2.5f);
         c.Stroke(Shapes.Line(28, 72, 90, 72), Palette.OutlineOf(Sole), 1.5f);
         foreach (float x in new[] { 46f, 53f, 60f }) c.Stroke(Shapes.Line(x - 3, 40 + (x - 46) * 0.5f, x + 4, 36 + (x - 46) * 0.5f), Color.White, 3f);
