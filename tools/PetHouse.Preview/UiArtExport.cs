@@ -1,4 +1,5 @@
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art;
 using PetHouse.Game.Art.Particles;
 using PetHouse.Game.Art.Ui;
 
