@@ -4,14 +4,15 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Game.Art.Character;
 
 /// <summary>
-/// An arm hanging a little away from the body, ending in a round paw. It turns about the centre of
-/// its rounded shoulder, which sits under the chin, so the shoulder keeps its shape at any angle.
+/// An arm hanging a little away from the body, ending in a round paw. It is drawn in front of the
+/// body and the face, so paws can hold the head, cover the mouth or reach an instrument; it turns
+/// about the centre of its rounded shoulder, so the shoulder keeps its shape at any angle.
 /// </summary>
 internal static class ArmDrawing
 {
     public static readonly PartFrame Frame = new(180, 280, new(90, 50));
-    private static readonly Vector2 Wrist = new(16, 150);
-    private static readonly Vector2 Paw = new(20, 172);
+    private static readonly Vector2 Wrist = new(30, 146);
+    private static readonly Vector2 Paw = new(36, 168);
     private const float PawRadius = 40;
 
     public static VectorDrawing Create(CharacterSkin skin, Side side) =>

@@ -13,12 +13,12 @@ internal static class CharacterLayout
     public static readonly Vector2 Hips = new(0, 190);
     public static readonly Vector2 Neck = new(0, 425);
     public static readonly Vector2 HeadCentre = new(0, 600);
-    public static readonly Vector2 RightShoulder = new(112, 405);
+    public static readonly Vector2 RightShoulder = new(120, 382);
     public static readonly Vector2 RightHipJoint = new(62, 172);
     public static readonly Vector2 TailBase = new(70, 205);
     public static readonly Vector2 RightEarBase = new(150, 720);
     public static readonly Vector2 HairBase = new(0, 783);
-    public static readonly Vector2 EyesCentre = new(0, 630);
+    public static readonly Vector2 EyesCentre = new(0, 626);
     /// <summary>Just under the nose, where the mouth hangs from.</summary>
     public static readonly Vector2 MouthAnchor = new(0, 538);
     public static readonly Vector2 BlushCentre = new(0, 553);

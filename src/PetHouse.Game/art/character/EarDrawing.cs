@@ -22,17 +22,14 @@ internal static class EarDrawing
             var ear = VectorPath.Circle(Centre.X, Centre.Y, Radius);
             var inner = VectorPath.Ellipse(Centre.X, Centre.Y + 6, 36, 35);
             CartoonBrush.Shape(canvas, ear, CartoonBrush.Lit(skin, Centre + new Vector2(-20, -30), 90), skin.Outline, () =>
-            {
-                CartoonBrush.Rim(canvas, ear, skin.FurShade, 18);
-                canvas.Fill(CartoonBrush.Stripe(Centre + new Vector2(0, -66), Centre + new Vector2(0, -44), 26), skin.Stripe);
-            });
+                CartoonBrush.Rim(canvas, ear, skin.FurShade, 18));
             CartoonBrush.Shape(canvas, inner, CartoonBrush.Lit(Color.Lerp(skin.InnerEar, Color.White, 0.3f), skin.InnerEar, Palette.OutlineOf(skin.InnerEar).WithAlpha(0.6f), Centre + new Vector2(0, 20), 44),
                 Palette.OutlineOf(skin.InnerEar), () =>
                 {
                     var tuft = new VectorPath();
-                    foreach (float x in new[] { -16f, 0f, 16f })
-                        tuft.MoveTo(x * 1.4f, Centre.Y + 44).QuadTo(x, Centre.Y + 22, x * 0.6f, Centre.Y + 6);
-                    canvas.Stroke(tuft, skin.Belly, 7);
+                    foreach (float x in new[] { -12f, 12f })
+                        tuft.MoveTo(x * 1.6f, Centre.Y + 46).QuadTo(x * 1.1f, Centre.Y + 26, x * 0.4f, Centre.Y + 14);
+                    canvas.Stroke(tuft, new Paint(skin.Belly.WithAlpha(0.85f), Blur: 1), 6);
                 }, Palette.OutlineWidth * 0.7f);
         });
 }

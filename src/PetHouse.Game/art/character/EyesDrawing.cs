@@ -10,9 +10,9 @@ namespace PetHouse.Game.Art.Character;
 internal static class EyesDrawing
 {
     public static readonly PartFrame Frame = new(380, 200, new(190, 100));
-    private const float Spacing = 90;
-    private static readonly Vector2 Radii = new(48, 58);
-    private const float IrisRadius = 37;
+    private const float Spacing = 94;
+    private static readonly Vector2 Radii = new(54, 64);
+    private const float IrisRadius = 41;
     private const float LineWidth = 8;
 
     public static VectorDrawing Create(EyesVariant variant) => new($"Character.Face.Eyes.{variant}", Frame.Width, Frame.Height, canvas =>
@@ -68,7 +68,7 @@ internal static class EyesDrawing
         canvas.Fill(VectorPath.Circle(centre.X, centre.Y, IrisRadius),
             CartoonBrush.Lit(FaceColours.IrisLight, FaceColours.Iris, FaceColours.Line, centre + new Vector2(0, IrisRadius * 0.6f), IrisRadius * 1.5f));
         canvas.Fill(VectorPath.Circle(centre.X, centre.Y + 2, IrisRadius * 0.52f), FaceColours.Line);
-        canvas.Fill(VectorPath.Circle(centre.X - 13, centre.Y - 15, 12), Color.White);
+        canvas.Fill(VectorPath.Circle(centre.X - 14, centre.Y - 16, 13), Color.White);
         canvas.Fill(VectorPath.Circle(centre.X + 14, centre.Y + 14, 6), Color.White.WithAlpha(0.9f));
     }
 

@@ -8,8 +8,8 @@ namespace PetHouse.Game.Art.Character;
 /// </summary>
 internal static class FaceColours
 {
-    public static readonly Color Muzzle = Palette.Cream;
-    public static readonly Color MuzzleShade = Color.Lerp(Palette.Cream, Palette.FurLight, 0.55f);
+    public static readonly Color Muzzle = Color.Lerp(Palette.Cream, Color.White, 0.45f);
+    public static readonly Color MuzzleShade = Color.Lerp(Palette.Cream, Palette.FurLight, 0.5f);
     public static readonly Color Line = Palette.Ink;
     public static readonly Color EyeWhite = Color.White;
     public static readonly Color EyeWhiteShade = Color.Lerp(Color.White, Palette.Sky, 0.35f);

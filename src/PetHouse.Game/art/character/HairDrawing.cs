@@ -8,11 +8,12 @@ namespace PetHouse.Game.Art.Character;
 /// </summary>
 internal static class HairDrawing
 {
-    public static readonly PartFrame Frame = new(170, 140, new(85, 115));
+    public static readonly PartFrame Frame = new(180, 170, new(90, 140));
 
     public static VectorDrawing Create(CharacterSkin skin) => new($"Character.{skin.Name}.Hair", Frame.Width, Frame.Height, canvas =>
     {
         canvas.Translate(Frame.Pivot.X, Frame.Pivot.Y);
+        canvas.Scale(1.25f, 1.25f);
         var tuft = new VectorPath()
             .MoveTo(-36, 14)
             .CubicTo(-42, -18, -32, -42, -50, -60)

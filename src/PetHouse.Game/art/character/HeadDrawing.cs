@@ -21,7 +21,7 @@ internal static class HeadDrawing
             CartoonBrush.Rim(canvas, head, skin.FurShade, 34);
             Stripes(canvas, skin.Stripe);
             BrowSpots(canvas, skin.Belly);
-            CartoonBrush.Shine(canvas, -100, -122, 80, 44, 0.55f);
+            CartoonBrush.Shine(canvas, -110, -128, 70, 36, 0.4f);
         }, Palette.OutlineWidth * 1.2f);
         Muzzle(canvas, skin.Stripe);
         Nose(canvas);
@@ -64,7 +64,7 @@ internal static class HeadDrawing
     private static void BrowSpots(IVectorCanvas canvas, Color light)
     {
         foreach (int side in new[] { -1, 1 })
-            canvas.Fill(VectorPath.Ellipse(92 * side, -118, 34, 16), new Paint(light.WithAlpha(0.9f), Blur: 3));
+            canvas.Fill(VectorPath.Ellipse(88 * side, -112, 26, 12), new Paint(light.WithAlpha(0.7f), Blur: 3));
     }
 
     private static void Muzzle(IVectorCanvas canvas, Color stripe)

@@ -30,6 +30,6 @@ internal static class LegDrawing
             var foot = VectorPath.Ellipse(Foot.X, Foot.Y, FootRadii.X, FootRadii.Y);
             CartoonBrush.Shape(canvas, foot, CartoonBrush.Lit(skin, Foot + new Vector2(lightX, -20), 80), skin.Outline, () =>
                 CartoonBrush.Rim(canvas, foot, skin.FurShade, 20));
-            CartoonBrush.Toes(canvas, skin.Outline, Foot + new Vector2(-18, FootRadii.Y - 2), new Vector2(22, 0), new Vector2(0, -14), 3);
+            CartoonBrush.Toes(canvas, skin.Outline, Foot + new Vector2(-22, FootRadii.Y - 2), new Vector2(22, 0), new Vector2(0, -14), 3);
         });
 }
