@@ -22,6 +22,9 @@ public sealed class Probe : Component
 
     private void Note(string step) => Journal.Add($"{(Label.Length > 0 ? Label : Name)}:{step}");
 
+    /// <summary>A named operation to schedule.</summary>
+    public void Mark() => Note("Mark");
+
     protected internal override void Awake() { Note("Awake"); OnAwake?.Invoke(this); }
     protected internal override void OnEnable() => Note("OnEnable");
     protected internal override void Start() { Note("Start"); OnStart?.Invoke(this); }
