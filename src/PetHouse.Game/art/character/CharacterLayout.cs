@@ -10,24 +10,21 @@ namespace PetHouse.Game.Art.Character;
 /// </summary>
 internal static class CharacterLayout
 {
-    public static readonly Vector2 Hips = new(0, 190);
-    public static readonly Vector2 Neck = new(0, 425);
-    public static readonly Vector2 HeadCentre = new(0, 600);
-    public static readonly Vector2 RightShoulder = new(120, 382);
-    public static readonly Vector2 RightHipJoint = new(62, 172);
-    public static readonly Vector2 TailBase = new(70, 205);
-    public static readonly Vector2 RightEarBase = new(150, 720);
-    public static readonly Vector2 HairBase = new(0, 783);
-    public static readonly Vector2 EyesCentre = new(0, 626);
+    public static readonly Vector2 Hips = new(0, 170);
+    public static readonly Vector2 Neck = new(0, 405);
+    public static readonly Vector2 HeadCentre = new(0, 580);
+    public static readonly Vector2 RightShoulder = new(120, 362);
+    public static readonly Vector2 RightHipJoint = new(62, 152);
+    public static readonly Vector2 TailBase = new(70, 185);
+    public static readonly Vector2 RightEarBase = new(150, 700);
+    public static readonly Vector2 HairBase = new(0, 763);
+    public static readonly Vector2 EyesCentre = new(0, 606);
     /// <summary>Just under the nose, where the mouth hangs from.</summary>
-    public static readonly Vector2 MouthAnchor = new(0, 538);
-    public static readonly Vector2 BlushCentre = new(0, 553);
+    public static readonly Vector2 MouthAnchor = new(0, 518);
+    public static readonly Vector2 BlushCentre = new(0, 533);
 
     /// <summary>Half the head's width and height, without the cheek fluff.</summary>
     public static readonly Vector2 HeadRadii = new(225, 196);
 
     public static Vector2 Mirrored(Vector2 rightSide, Side side) => side == Side.Left ? rightSide with { X = -rightSide.X } : rightSide;
-
-    /// <summary>A layout point seen from a part's pivot, in canvas pixels (y down).</summary>
-    public static Vector2 FromPivot(Vector2 pivot, Vector2 point) => new(point.X - pivot.X, pivot.Y - point.Y);
 }

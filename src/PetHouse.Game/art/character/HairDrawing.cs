@@ -13,7 +13,7 @@ internal static class HairDrawing
     public static VectorDrawing Create(CharacterSkin skin) => new($"Character.{skin.Name}.Hair", Frame.Width, Frame.Height, canvas =>
     {
         canvas.Translate(Frame.Pivot.X, Frame.Pivot.Y);
-        canvas.Scale(1.25f, 1.25f);
+        canvas.Scale(1.15f, 1.15f);
         var tuft = new VectorPath()
             .MoveTo(-36, 14)
             .CubicTo(-42, -18, -32, -42, -50, -60)

@@ -9,7 +9,7 @@ namespace PetHouse.Game.Art.Character;
 /// </summary>
 internal static class TailDrawing
 {
-    public static readonly PartFrame Frame = new(330, 340, new(40, 310));
+    public static readonly PartFrame Frame = new(330, 340, new(40, 292));
     private static readonly float[] RingStarts = [0.24f, 0.38f, 0.52f, 0.66f, 0.79f];
     private const float RingLength = 0.06f;
     private const float TipStart = 0.9f;
