@@ -4,24 +4,21 @@ using PetHouse.Game.Art.Rooms;
 namespace PetHouse.Game.Art.Props;
 
 /// <summary>
-/// The bedroom's twin-bell alarm clock. The resting body and the ringing body share one frame, so
-/// that swapping them while the clock shakes keeps it standing in place; the hands are drawn apart,
-/// pointing up from their centre, to be turned over the face.
+/// The bedroom's twin-bell alarm clock, its hands set for the morning alarm. The resting body and
+/// the ringing body share one frame, so that swapping them while the clock shakes keeps it
+/// standing in place.
 /// </summary>
 internal static class ClockDrawing
 {
     public const int Size = 260;
     public const float FeetY = 250;
     public const float FaceX = Size / 2f, FaceY = 150, FaceRadius = 70;
-    public const int HandSize = 120;
 
     private static readonly Color Case = Color.FromRgb(0xFF6B6B);
     private static readonly Color Bell = Palette.Gold;
 
     public static VectorDrawing Body { get; } = new("Prop_Clock", Size, Size, canvas => Draw(canvas, ringing: false));
     public static VectorDrawing Ringing { get; } = new("Prop_ClockRinging", Size, Size, canvas => Draw(canvas, ringing: true));
-    public static VectorDrawing HourHand { get; } = new("Prop_ClockHourHand", HandSize, HandSize, canvas => Hand(canvas, 36, 9));
-    public static VectorDrawing MinuteHand { get; } = new("Prop_ClockMinuteHand", HandSize, HandSize, canvas => Hand(canvas, 54, 6));
 
     private static void Draw(IVectorCanvas canvas, bool ringing)
     {
@@ -64,6 +61,9 @@ internal static class ClockDrawing
             ticks.MoveTo(p0.X, p0.Y).LineTo(p1.X, p1.Y);
         }
         canvas.Stroke(ticks, Palette.Ink, 4);
+        Hand(canvas, 210, 36, 9);
+        Hand(canvas, 0, 54, 6);
+        Cartoon.Shape(canvas, VectorPath.Circle(FaceX, FaceY, 7), Case, 3);
         Cartoon.Gloss(canvas, FaceX - 34, FaceY - 46, 26, 12, -35, 0.5f);
         if (ringing) ShakeLines(canvas);
     }
@@ -86,12 +86,14 @@ internal static class ClockDrawing
         canvas.Stroke(lines, Palette.OutlineOf(Bell), 6);
     }
 
-    private static void Hand(IVectorCanvas canvas, float length, float width)
+    private static void Hand(IVectorCanvas canvas, float degrees, float length, float width)
     {
-        float c = HandSize / 2f;
-        var hand = new VectorPath().MoveTo(c - width / 2, c + 8).LineTo(c - width * 0.3f, c - length).QuadTo(c, c - length - width, c + width * 0.3f, c - length)
-            .LineTo(c + width / 2, c + 8).Close();
+        canvas.Save();
+        canvas.Translate(FaceX, FaceY);
+        canvas.Rotate(degrees);
+        var hand = new VectorPath().MoveTo(-width / 2, 8).LineTo(-width * 0.3f, -length).QuadTo(0, -length - width, width * 0.3f, -length)
+            .LineTo(width / 2, 8).Close();
         canvas.Fill(hand, Palette.Ink);
-        Cartoon.Shape(canvas, VectorPath.Circle(c, c, 7), Case, 3);
+        canvas.Restore();
     }
 }

@@ -9,8 +9,12 @@ namespace PetHouse.Game.Art.Props;
 /// </summary>
 internal static class TvDrawing
 {
-    public const int Width = 260, Height = 250;
-    public const float ScreenX = 34, ScreenY = 82, ScreenWidth = 150, ScreenHeight = 120;
+    // Laid out on a 260 x 250 grid and drawn at a little under that, so that it fits on its cabinet.
+    private const float Grid = 0.86f, GridWidth = 260, GridHeight = 250;
+    public const int Width = (int)(GridWidth * Grid), Height = (int)(GridHeight * Grid);
+    public const float FeetY = 244 * Grid;
+    public const float ScreenCentreX = (ScreenX + ScreenWidth / 2) * Grid, ScreenCentreY = (ScreenY + ScreenHeight / 2) * Grid;
+    private const float ScreenX = 34, ScreenY = 82, ScreenWidth = 150, ScreenHeight = 120;
 
     private static readonly Color Cabinet = Color.FromRgb(0xFF9F6B);
 
@@ -19,17 +23,25 @@ internal static class TvDrawing
 
     private static void Draw(IVectorCanvas canvas, bool on)
     {
-        float cx = Width / 2f;
+        canvas.Save();
+        canvas.Scale(Grid, Grid);
+        DrawOnGrid(canvas, on);
+        canvas.Restore();
+    }
+
+    private static void DrawOnGrid(IVectorCanvas canvas, bool on)
+    {
+        float cx = GridWidth / 2f;
         var antennas = new VectorPath().MoveTo(cx, 58).LineTo(cx - 50, 10).MoveTo(cx, 58).LineTo(cx + 44, 14);
         canvas.Stroke(antennas, Palette.Ink, 5);
         Cartoon.Shape(canvas, VectorPath.Circle(cx - 50, 10, 7), Palette.ButtonRed, 3);
         Cartoon.Shape(canvas, VectorPath.Circle(cx + 44, 14, 7), Palette.ButtonRed, 3);
         Cartoon.Shape(canvas, VectorPath.Ellipse(cx, 60, 26, 12), Palette.OutlineOf(Cabinet), 0);
-        Cartoon.ContactShadow(canvas, cx, Height - 6, 110, 8);
+        Cartoon.ContactShadow(canvas, cx, GridHeight - 6, 110, 8);
         foreach (float side in new[] { -1f, 1f })
-            Cartoon.Shape(canvas, VectorPath.RoundRect(cx + side * 80 - 10, Height - 34, 20, 28, 6), Palette.WoodDark, 3);
-        var cabinet = VectorPath.RoundRect(12, 62, Width - 24, Height - 92, 34);
-        Cartoon.Shaded(canvas, cabinet, Cabinet, 62, Height - 30);
+            Cartoon.Shape(canvas, VectorPath.RoundRect(cx + side * 80 - 10, GridHeight - 34, 20, 28, 6), Palette.WoodDark, 3);
+        var cabinet = VectorPath.RoundRect(12, 62, GridWidth - 24, GridHeight - 92, 34);
+        Cartoon.Shaded(canvas, cabinet, Cabinet, 62, GridHeight - 30);
         var screen = VectorPath.RoundRect(ScreenX, ScreenY, ScreenWidth, ScreenHeight, 26);
         if (on)
         {

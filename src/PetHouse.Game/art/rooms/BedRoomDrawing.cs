@@ -19,8 +19,12 @@ internal static class BedRoomDrawing
     /// <summary>The wall shelf the alarm clock stands on.</summary>
     public const float ShelfTop = 690;
 
-    /// <summary>The top of the TV cabinet, where the TV stands.</summary>
-    public const float CabinetTop = 1080;
+    /// <summary>The TV cabinet, whose top the TV stands on.</summary>
+    public const float CabinetLeft = 892, CabinetTop = 1080;
+    public const float CabinetMiddle = CabinetLeft + 110;
+
+    /// <summary>The middle of the bedside table and of the wall shelf.</summary>
+    public const float TableMiddle = 119, ShelfMiddle = 940;
 
     public static void Draw(IVectorCanvas canvas)
     {
@@ -28,13 +32,13 @@ internal static class BedRoomDrawing
         Wallpaper(canvas);
         RoomParts.Window(canvas, 110, 300, 340, 360, night: true);
         RoomParts.Curtains(canvas, 110, 300, 340, 360, CurtainColour);
-        WallShelf(canvas, 800, ShelfTop, 280);
+        WallShelf(canvas, ShelfMiddle - 140, ShelfTop, 280);
         Bunting(canvas);
         RoomParts.Floorboards(canvas, Color.FromRgb(0xA87A5A));
         RoomParts.Skirting(canvas, Palette.Cream);
         RoomParts.Rug(canvas, RoomFrame.CentreX, 1800, 520, 120, Color.FromRgb(0xFFB3C7), Color.FromRgb(0xE2789A));
-        BedsideTable(canvas, 14, TableTop, 210);
-        TvCabinet(canvas, 905, CabinetTop, 175);
+        BedsideTable(canvas, TableMiddle - 105, TableTop, 210);
+        TvCabinet(canvas, CabinetLeft, CabinetTop, 180);
         RoomParts.Vignette(canvas);
     }
 

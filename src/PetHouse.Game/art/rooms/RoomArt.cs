@@ -47,6 +47,18 @@ public static class RoomArt
     /// <summary>Where both bed layers go (their centre pivot, world units from the room's centre) to sit on the bedroom floor.</summary>
     public static Vector2 BedPosition => BedDrawing.Position;
 
+    /// <summary>Where the flush lever's pivot goes on the bathroom's cistern, in world units.</summary>
+    public static Vector2 FlushPosition => RoomFrame.ToWorld(BathRoomDrawing.FlushX, BathRoomDrawing.FlushY);
+
+    /// <summary>The top of the bedroom's bedside table, for the lamp's pivot.</summary>
+    public static Vector2 LampPosition => RoomFrame.ToWorld(BedRoomDrawing.TableMiddle, BedRoomDrawing.TableTop);
+
+    /// <summary>The bedroom's wall shelf, for the alarm clock's pivot.</summary>
+    public static Vector2 ClockPosition => RoomFrame.ToWorld(BedRoomDrawing.ShelfMiddle, BedRoomDrawing.ShelfTop);
+
+    /// <summary>The top of the bedroom's TV cabinet, for the TV's pivot.</summary>
+    public static Vector2 TvPosition => RoomFrame.ToWorld(BedRoomDrawing.CabinetMiddle, BedRoomDrawing.CabinetTop);
+
     /// <summary>Every drawing of this class: the five backgrounds and the two bed layers.</summary>
     public static IEnumerable<VectorDrawing> Drawings =>
         SceneNames.Select(BackgroundDrawing).Append(BedTopArt.Drawing).Append(BedBottomArt.Drawing);

@@ -17,9 +17,6 @@ internal static class RoomFrame
     /// <summary>Where the back wall meets the floor.</summary>
     public const float FloorTop = 1240;
 
-    /// <summary>Where the character's feet rest (3.3 units below the centre).</summary>
-    public const float FeetY = Height / 2f + 3.3f * Palette.PixelsPerUnit;
-
     /// <summary>The world position (units, y up, origin at the room's centre) of a point of the room drawing.</summary>
     public static Vector2 ToWorld(float x, float y) =>
         new((x - Width / 2f) / Palette.PixelsPerUnit, (Height / 2f - y) / Palette.PixelsPerUnit);
