@@ -1,0 +1,57 @@
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Ui;
+
+namespace PetHouse.Game.Foundation;
+
+/// <summary>
+/// The modal purchase popup. While at least one is open every room control ignores the player; the
+/// back key closes it.
+/// </summary>
+public sealed class PopupPanel : Component
+{
+    private static int _enabledPanels;
+
+    /// <summary>True while at least one popup panel is enabled.</summary>
+    public static bool isPopupPanelActive { get; private set; }
+
+    public GameObject? okCancelGroup;
+    public GameObject? okGroup;
+    public Text? labelText;
+
+    /// <summary>Forgets popups of an earlier game in the same process (tests run many).</summary>
+    internal static void ResetStatics()
+    {
+        _enabledPanels = 0;
+        isPopupPanelActive = false;
+    }
+
+    protected override void OnEnable()
+    {
+        _enabledPanels++;
+        isPopupPanelActive = true;
+    }
+
+    protected override void OnDisable()
+    {
+        _enabledPanels = Math.Max(0, _enabledPanels - 1);
+        isPopupPanelActive = _enabledPanels > 0;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackKeyDown) Cancel();
+    }
+
+    /// <summary>Closes this popup: its whole canvas goes.</summary>
+    public void Cancel() => World.Destroy(Transform.Parent?.GameObject ?? GameObject);
+
+    /// <summary>The offer's OK: the skin screen or the room buys the item on offer, then the popup closes.</summary>
+    public void BuyRoom()
+    {
+        if (World.Scenes.ActiveSceneName == Scenes.TEXTURE_SCENE)
+            World.Find("CanvasChoose")?.GetComponent<IPurchaseHandler>()?.BuyRoom();
+        else
+            World.Find("RoomBossObject")?.GetComponent<IPurchaseHandler>()?.BuyRoom();
+        Cancel();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using PetHouse.Engine.Settings;
+
+namespace PetHouse.Game.Foundation;
+
+/// <summary>
+/// The coins under "MyCoins". Spending checks first, so the wallet never goes below zero; an item is
+/// owned when its key is present, whatever its value.
+/// </summary>
+public static class Wallet
+{
+    public static int Coins(SettingsStore store) => store.GetInt(Constants.MY_COINS);
+
+    /// <summary>The wallet as the coins displays write it: its decimal value, "0" when the key is missing.</summary>
+    public static string Display(SettingsStore store) =>
+        store.HasKey(Constants.MY_COINS) ? Coins(store).ToString(CultureInfo.InvariantCulture) : "0";
+
+    /// <summary>Takes the price when the wallet holds at least that much; false and no change otherwise.</summary>
+    public static bool TrySpend(SettingsStore store, int price)
+    {
+        int coins = Coins(store);
+        if (coins < price) return false;
+        store.SetInt(Constants.MY_COINS, coins - price);
+        return true;
+    }
+
+    public static void Earn(SettingsStore store, int amount) => store.SetInt(Constants.MY_COINS, Coins(store) + amount);
+
+    public static bool Owns(SettingsStore store, string key) => store.HasKey(key);
+}
