@@ -14,9 +14,10 @@ internal static class ButtonFace
     public const float Side = 180f;
     public const float RimRadius = 78f;
     private const float DiscRadius = 67f;
-    private const float IconSide = 100f;
+    private const float IconSide = 110f;
     private const float CentreX = Side / 2, CentreY = 86f;
     private const float PressedSink = 4f;
+    private static readonly Color EmptyGrey = Color.FromRgb(0xA7ACB8);
 
     public static VectorDrawing Round(string name, Color disc, Action<IVectorCanvas> icon, ButtonLook look = ButtonLook.Normal)
     {
@@ -34,15 +35,16 @@ internal static class ButtonFace
     {
         bool pressed = look == ButtonLook.Pressed;
         float cy = CentreY + (pressed ? PressedSink : 0);
-        Color face = pressed ? disc.Scaled(0.8f) : disc;
+        bool empty = look == ButtonLook.Empty;
+        Color face = empty ? EmptyGrey : pressed ? disc.Scaled(0.75f) : disc;
 
         c.Fill(VectorPath.Circle(CentreX, CentreY + 7, RimRadius - (pressed ? 3 : 0)), new Paint(Palette.Shadow.WithAlpha(0.4f), Blur: 5f));
         if (look == ButtonLook.Selected)
-            c.Stroke(VectorPath.Circle(CentreX, cy, RimRadius + 1), new Paint(Palette.Gold.WithAlpha(0.9f), Blur: 4f), 8f);
+            c.Stroke(VectorPath.Circle(CentreX, cy, RimRadius), new Paint(Palette.Gold, Blur: 5f), 14f);
 
         Color rim = look == ButtonLook.Selected ? Palette.Gold : Palette.Cream;
         var rimCircle = VectorPath.Circle(CentreX, cy, RimRadius);
-        var rimShade = Gradient.Linear(new Vector2(CentreX, cy - RimRadius), new Vector2(CentreX, cy + RimRadius), Color.White, rim, rim.Scaled(0.88f));
+        var rimShade = Gradient.Linear(new Vector2(CentreX, cy - RimRadius), new Vector2(CentreX, cy + RimRadius), Color.Lerp(rim, Color.White, 0.6f), rim, rim.Scaled(0.88f));
         CartoonPen.Shape(c, rimCircle, new Paint(rim, rimShade), Palette.OutlineOf(face), 4.5f);
 
         var discCircle = VectorPath.Circle(CentreX, cy, DiscRadius);
@@ -55,7 +57,8 @@ internal static class ButtonFace
         c.Fill(VectorPath.Ellipse(CentreX, cy - 34, DiscRadius * 0.82f, 34), new Paint(Color.White, gloss));
         c.Restore();
 
-        IconStamp.Draw(c, icon, CentreX - IconSide / 2, cy - IconSide / 2, IconSide);
+        if (empty) IconStamp.DrawShape(c, icon, CentreX - IconSide / 2, cy - IconSide / 2, IconSide, EmptyGrey.Scaled(1.18f));
+        else IconStamp.Draw(c, icon, CentreX - IconSide / 2, cy - IconSide / 2, IconSide);
 
         CartoonPen.Shine(c, new VectorPath().MoveTo(CentreX - 56, cy - 26).QuadTo(CentreX - 50, cy - 52, CentreX - 26, cy - 62), 5f);
         if (look == ButtonLook.Stop) StopBadge(c, CentreX + 50, cy + 48);

@@ -10,4 +10,6 @@ internal enum ButtonLook
     Selected,
     /// <summary>The toggle is running; pressing stops it, so a stop badge sits on the face.</summary>
     Stop,
+    /// <summary>Greyed out with the icon as a pale shape: the empty gauge that a filled face covers.</summary>
+    Empty,
 }

@@ -16,8 +16,7 @@ internal static class IconStamp
     public static void Draw(IVectorCanvas c, Action<IVectorCanvas> icon, float x, float y, float side)
     {
         c.Save();
-        c.Translate(x, y);
-        c.Scale(side / Box, side / Box);
+        IntoBox(c, x, y, side);
         c.Save();
         c.Translate(0, 3.5f);
         icon(new SilhouetteCanvas(c, DropShadow, RimMargin));
@@ -25,5 +24,20 @@ internal static class IconStamp
         icon(new SilhouetteCanvas(c, Palette.Cream, RimMargin));
         icon(c);
         c.Restore();
+    }
+
+    /// <summary>Only the icon's shape in one flat colour, for faces that stand for "nothing yet".</summary>
+    public static void DrawShape(IVectorCanvas c, Action<IVectorCanvas> icon, float x, float y, float side, Color colour)
+    {
+        c.Save();
+        IntoBox(c, x, y, side);
+        icon(new SilhouetteCanvas(c, colour, 0));
+        c.Restore();
+    }
+
+    private static void IntoBox(IVectorCanvas c, float x, float y, float side)
+    {
+        c.Translate(x, y);
+        c.Scale(side / Box, side / Box);
     }
 }

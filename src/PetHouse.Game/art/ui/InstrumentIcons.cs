@@ -90,8 +90,9 @@ internal static class InstrumentIcons
     private static void Violin(IVectorCanvas c)
     {
         c.Save();
-        c.Translate(46, 54);
+        c.Translate(46, 52);
         c.Rotate(32);
+        c.Scale(1.12f, 1.12f);
         CartoonPen.Blob(c, new VectorPath().AddEllipse(0, -2, 14, 12).AddEllipse(0, 20, 17, 14).AddRect(-10, 4, 20, 12), ViolinWood);
         c.Fill(VectorPath.Ellipse(-11, 9, 3, 4), Palette.OutlineOf(ViolinWood));
         c.Fill(VectorPath.Ellipse(11, 9, 3, 4), Palette.OutlineOf(ViolinWood));
@@ -105,9 +106,9 @@ internal static class InstrumentIcons
         for (float x = -1.8f; x <= 1.9f; x += 1.2f) c.Stroke(Shapes.Line(x, -36, x, 26), Palette.Cream.WithAlpha(0.85f), 0.6f);
         CartoonPen.Shine(c, new VectorPath().MoveTo(-11, 16).QuadTo(-13, 24, -8, 30), 2.5f);
         c.Restore();
-        CartoonPen.Tube(c, Shapes.Line(12, 26, 86, 78), Palette.WoodDark, 3f, 2f);
-        c.Stroke(Shapes.Line(15, 31, 82, 81), Palette.Cream, 2f);
-        CartoonPen.Shape(c, VectorPath.RoundRect(80, 74, 10, 8, 2), Ebony, 2f);
+        CartoonPen.Tube(c, Shapes.Line(8, 24, 88, 80), Palette.WoodDark, 3f, 2f);
+        c.Stroke(Shapes.Line(11, 29, 84, 83), Palette.Cream, 2f);
+        CartoonPen.Shape(c, VectorPath.RoundRect(82, 76, 10, 8, 2), Ebony, 2f);
     }
 
     private static void Guitar(IVectorCanvas c)
@@ -150,15 +151,15 @@ internal static class InstrumentIcons
 
     private static void Whistle(IVectorCanvas c)
     {
-        c.Stroke(new VectorPath().MoveTo(76, 38).CubicTo(90, 30, 92, 16, 84, 6), Cord, 4f);
-        CartoonPen.Blob(c, new VectorPath().AddCircle(58, 60, 25).AddRoundRect(14, 35, 48, 21, 5), Silver);
-        c.Stroke(VectorPath.Circle(76, 40, 7), Palette.OutlineOf(Silver), 3.5f);
-        c.Fill(VectorPath.RoundRect(40, 38, 12, 6, 2), Slate);
-        c.Fill(VectorPath.Circle(58, 62, 9), Silver.Scaled(0.88f));
-        CartoonPen.Shine(c, new VectorPath().MoveTo(42, 66).QuadTo(44, 76, 54, 80), 3.5f);
-        CartoonPen.Shine(c, Shapes.Line(20, 41, 34, 41), 3f);
-        foreach (var (x1, y1, x2, y2) in new[] { (10f, 30f, 4f, 24f), (8f, 46f, 2f, 46f), (10f, 60f, 4f, 66f) })
-            c.Stroke(Shapes.Line(x1, y1, x2, y2), Color.White, 3.5f);
+        c.Stroke(new VectorPath().MoveTo(84, 58).CubicTo(96, 72, 90, 90, 72, 92), Cord, 4f);
+        CartoonPen.Blob(c, new VectorPath().AddCircle(60, 62, 24).AddRoundRect(8, 38, 54, 22, 6), Silver);
+        c.Stroke(VectorPath.Circle(84, 52, 7), Palette.OutlineOf(Silver), 3.5f);
+        c.Fill(VectorPath.RoundRect(40, 36.5f, 14, 7, 2), Slate);
+        c.Fill(VectorPath.Circle(60, 64, 10), Silver.Scaled(0.9f));
+        CartoonPen.Shine(c, new VectorPath().MoveTo(43, 70).QuadTo(46, 80, 56, 83), 3.5f);
+        CartoonPen.Shine(c, Shapes.Line(14, 44, 34, 44), 3f);
+        foreach (float r in new[] { 14f, 26f })
+            CartoonPen.Tube(c, Shapes.Arc(47, 38, r, -140, -40), Color.White, 3.5f, 2f);
     }
 
     private static void Harp(IVectorCanvas c)
@@ -171,7 +172,7 @@ internal static class InstrumentIcons
         {
             var top = Shapes.OnCubic(neckStart, neckC1, neckC2, neckEnd, i / 9f);
             float bottomY = 90 - (top.X - 28) * 62 / 56;
-            c.Stroke(Shapes.Line(top.X, top.Y, top.X, bottomY), Palette.Cream, 1.6f);
+            c.Stroke(Shapes.Line(top.X, top.Y, top.X, bottomY), Palette.GoldDark, 1.8f);
         }
         CartoonPen.Tube(c, Shapes.Line(28, 90, 84, 28), Palette.Wood, 10f);
         CartoonPen.Tube(c, new VectorPath().MoveTo(neckStart.X, neckStart.Y).CubicTo(neckC1.X, neckC1.Y, neckC2.X, neckC2.Y, neckEnd.X, neckEnd.Y), Brass, 7f);
@@ -251,7 +252,7 @@ internal static class InstrumentIcons
         for (int i = 0; i < 6; i++)
         {
             float x = 17 + i * 13.2f, r = 10 - i * 0.7f;
-            CartoonPen.Shape(c, VectorPath.Circle(x, 62 + r * 0.6f, r), Gourd, 2.5f);
+            CartoonPen.Shape(c, VectorPath.Ellipse(x, 60 + r, r * 0.85f, r * 1.15f), Gourd, 2.5f);
             CartoonPen.Shine(c, new VectorPath().MoveTo(x - r * 0.6f, 58 + r * 0.4f).QuadTo(x - r * 0.5f, 54, x - r * 0.1f, 53), 2f);
         }
         CartoonPen.Shape(c, VectorPath.RoundRect(5, 48, 90, 8, 3), Palette.WoodDark, 2.5f);
@@ -281,8 +282,8 @@ internal static class InstrumentIcons
 
     private static void Microphone(IVectorCanvas c)
     {
-        foreach (float r in new[] { 12f, 22f })
-            c.Stroke(new VectorPath().MoveTo(62 + r * 0.5f, 20 - r * 0.6f).QuadTo(62 + r * 1.05f, 30, 62 + r * 0.5f, 40 + r * 0.6f), Color.White, 4f);
+        foreach (float r in new[] { 28f, 42f })
+            CartoonPen.Tube(c, Shapes.Arc(38, 34, r, -50, 20), Color.White, 3.5f, 2f);
         CartoonPen.Tube(c, Shapes.Line(42, 50, 74, 88), PianoBlack, 13f);
         CartoonPen.Shape(c, VectorPath.RoundRect(66, 76, 6, 10, 2), Palette.ButtonRed, 1.5f);
         var head = VectorPath.Circle(38, 34, 21);

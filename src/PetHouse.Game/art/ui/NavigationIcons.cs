@@ -6,6 +6,7 @@ namespace PetHouse.Game.Art.Ui;
 internal static class NavigationIcons
 {
     private static readonly Color ArrowWhite = Color.FromRgb(0xFFFFFF);
+    private static readonly Color ArrowEdge = Palette.OutlineOf(UiColors.Back);
     private static readonly Color PlusGreen = Color.FromRgb(0x34A853);
     private static readonly Color PadBody = Color.FromRgb(0xF1F3F8);
     private static readonly Color PadDark = Color.FromRgb(0x3F4656);
@@ -18,17 +19,17 @@ internal static class NavigationIcons
             .CubicTo(72, 33, 92, 48, 92, 82)
             .CubicTo(82, 64, 66, 59, 42, 59)
             .LineTo(42, 76).Close();
-        CartoonPen.Shape(c, arrow, ArrowWhite, 4f);
-        CartoonPen.Shine(c, new VectorPath().MoveTo(46, 40).CubicTo(66, 40, 80, 48, 86, 62), 3f);
+        CartoonPen.Shape(c, arrow, ArrowWhite, ArrowEdge, 4f);
+        CartoonPen.Shine(c, new VectorPath().MoveTo(48, 39).CubicTo(64, 39, 76, 44, 82, 54), 3.5f);
     }
 
     public static void CoinsWithPlus(IVectorCanvas c)
     {
         for (int layer = 0; layer < 4; layer++) Motifs.CoinLayer(c, 36, 76 - layer * 10, 24, 9, 6);
         Motifs.Coin(c, 66, 60, 22);
-        CartoonPen.Shape(c, VectorPath.Circle(78, 22, 15), Color.White);
-        c.Fill(VectorPath.RoundRect(70, 19, 16, 6, 2), PlusGreen);
-        c.Fill(VectorPath.RoundRect(75, 14, 6, 16, 2), PlusGreen);
+        CartoonPen.Shape(c, VectorPath.Circle(78, 22, 16), PlusGreen);
+        c.Fill(VectorPath.RoundRect(69, 19, 18, 6, 2), Color.White);
+        c.Fill(VectorPath.RoundRect(75, 13, 6, 18, 2), Color.White);
     }
 
     public static void Gamepad(IVectorCanvas c)
@@ -60,9 +61,8 @@ internal static class NavigationIcons
 
     public static void Dance(IVectorCanvas c)
     {
-        c.Stroke(new VectorPath().MoveTo(12, 30).QuadTo(4, 50, 12, 70), Color.White, 4.5f);
-        c.Stroke(new VectorPath().MoveTo(22, 38).QuadTo(17, 50, 22, 62), Color.White, 4f);
-        c.Stroke(new VectorPath().MoveTo(88, 30).QuadTo(96, 50, 88, 70), Color.White, 4.5f);
+        CartoonPen.Tube(c, new VectorPath().MoveTo(12, 30).QuadTo(2, 50, 12, 70), Color.White, 4f, 2f);
+        CartoonPen.Tube(c, new VectorPath().MoveTo(88, 36).QuadTo(98, 56, 88, 76), Color.White, 4f, 2f);
         c.Save();
         c.Translate(50, 50);
         c.Rotate(-12);

@@ -72,7 +72,9 @@ internal static class PanelArt
         var sheet = VectorPath.RoundRect(margin + 18, margin + 18, w - 36, h - 36, radius - 16);
         var sheetShade = Gradient.Linear(new Vector2(0, margin + 18), new Vector2(0, margin + h - 18), CardInner, Palette.Cream);
         CartoonPen.Shape(c, sheet, new Paint(CardInner, sheetShade), Palette.OutlineOf(CardEdge).WithAlpha(0.6f), 3f);
-        CartoonPen.Shine(c, new VectorPath().MoveTo(margin + 10, margin + radius + 20).QuadTo(margin + 10, margin + 10, margin + radius + 30, margin + 9), 5f);
+        const float band = 9;
+        CartoonPen.Shine(c, new VectorPath().MoveTo(margin + band, margin + radius + 40).LineTo(margin + band, margin + radius)
+            .QuadTo(margin + band, margin + band, margin + radius, margin + band).LineTo(margin + radius + 90, margin + band), 5f);
         foreach (var (x, y) in new[] { (margin + 46f, margin + 46f), (width - margin - 46f, margin + 46f) })
             CartoonPen.Shape(c, Shapes.Star(x, y, 15, 6.5f), Palette.Gold, 3f);
     }
@@ -92,7 +94,9 @@ internal static class PanelArt
         var gloss = Gradient.Linear(new Vector2(0, inset + 7), new Vector2(0, inset + pillHeight * 0.55f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
         c.Fill(VectorPath.RoundRect(inset + 14, inset + 9, width - inset * 2 - 28, pillHeight * 0.45f, radius - 10), new Paint(Color.White, gloss));
         c.Restore();
-        float textY = inset + pillHeight / 2, size = pillHeight * 0.48f;
+        const float letterWidth = 0.68f, sidePadding = 70;
+        float textY = inset + pillHeight / 2;
+        float size = Math.Min(pillHeight * 0.46f, (width - inset * 2 - sidePadding) / (label.Length * letterWidth));
         c.Text(label, width / 2, textY + 3.5f, size, LabelShadow, bold: true);
         c.Text(label, width / 2, textY, size, Color.White, bold: true);
     }

@@ -22,7 +22,7 @@ internal static class RoutineIcons
 
     public static void Toothbrush(IVectorCanvas c)
     {
-        CartoonPen.Shape(c, Shapes.Sparkle(82, 74, 9), Palette.ButtonYellow, 2f);
+        CartoonPen.Shape(c, Shapes.Sparkle(20, 24, 9), Palette.ButtonYellow, 2f);
         c.Save();
         c.Translate(48, 52);
         c.Rotate(-35);
@@ -39,16 +39,17 @@ internal static class RoutineIcons
 
     public static void Shower(IVectorCanvas c)
     {
-        CartoonPen.Tube(c, new VectorPath().MoveTo(12, 6).LineTo(12, 18).QuadTo(12, 24, 20, 24).LineTo(42, 24), Chrome, 7f);
-        CartoonPen.Shape(c, VectorPath.RoundRect(38, 16, 14, 14, 4), Chrome);
-        CartoonPen.Shape(c, new VectorPath().AddRotatedEllipse(62, 40, 22, 9, 40), Chrome);
-        c.Fill(new VectorPath().AddRotatedEllipse(64, 42, 15, 4.5f, 40), Palette.OutlineOf(Chrome).WithAlpha(0.5f));
-        foreach (var (x, y) in new[] { (40f, 66f), (54f, 72f), (68f, 66f), (46f, 86f), (62f, 88f), (78f, 80f), (30f, 80f) })
+        CartoonPen.Tube(c, new VectorPath().MoveTo(14, 4).LineTo(14, 12).QuadTo(14, 18, 22, 18).LineTo(44, 18).QuadTo(52, 18, 52, 26).LineTo(52, 30), Chrome, 7f);
+        var head = new VectorPath().MoveTo(44, 28).LineTo(60, 28).LineTo(78, 48).LineTo(26, 48).Close();
+        CartoonPen.Shape(c, head, Chrome);
+        CartoonPen.Shape(c, VectorPath.Ellipse(52, 48, 27, 6), Chrome.Scaled(0.88f));
+        foreach (float x in new[] { 36f, 44f, 52f, 60f, 68f }) c.Fill(VectorPath.Circle(x, 48, 1.6f), Palette.OutlineOf(Chrome));
+        foreach (var (x, y) in new[] { (32f, 66f), (46f, 70f), (60f, 66f), (74f, 70f), (38f, 86f), (54f, 88f), (68f, 86f) })
         {
             CartoonPen.Shape(c, Shapes.Drop(x, y, 4.5f), Water, 2f);
             c.Fill(VectorPath.Circle(x - 1.5f, y - 1, 1.2f), Color.White.WithAlpha(0.8f));
         }
-        CartoonPen.Shine(c, new VectorPath().MoveTo(48, 34).QuadTo(56, 30, 66, 32), 2.5f);
+        CartoonPen.Shine(c, Shapes.Line(48, 33, 38, 44), 2.5f);
     }
 
     public static void PawPrints(IVectorCanvas c)
@@ -72,7 +73,7 @@ internal static class RoutineIcons
     public static void Sneaker(IVectorCanvas c)
     {
         foreach (var (y, length) in new[] { (40f, 16f), (52f, 22f), (64f, 14f) })
-            c.Stroke(Shapes.Line(4, y, 4 + length, y), Color.White, 4.5f);
+            CartoonPen.Tube(c, Shapes.Line(4, y, 4 + length, y), Color.White, 4f, 2f);
         c.Save();
         c.Translate(56, 56);
         c.Rotate(-12);
@@ -89,13 +90,16 @@ internal static class RoutineIcons
 
     public static void Trampoline(IVectorCanvas c)
     {
-        foreach (float y in new[] { 40f, 46f }) c.Stroke(Shapes.Line(40 + (y - 40), y, 60 - (y - 40), y), Color.White, 3.5f);
-        CartoonPen.Shape(c, VectorPath.Circle(50, 22, 12), Ball);
-        CartoonPen.Shine(c, new VectorPath().MoveTo(42, 20).QuadTo(43, 14, 49, 13), 3f);
+        CartoonPen.Shape(c, VectorPath.Circle(50, 20, 13), Ball);
+        c.Stroke(new VectorPath().MoveTo(44, 10).QuadTo(50, 18, 44, 30), Palette.Stripe, 3f);
+        c.Stroke(new VectorPath().MoveTo(56, 10).QuadTo(50, 18, 56, 30), Palette.Stripe, 3f);
+        CartoonPen.Shine(c, new VectorPath().MoveTo(41, 18).QuadTo(42, 12, 47, 10), 3f);
+        foreach (float x in new[] { 30f, 70f }) CartoonPen.Tube(c, Shapes.Line(x, 24, x + (x < 50 ? -4 : 4), 38), Color.White, 3.5f, 2f);
         foreach (float x in new[] { 20f, 80f }) CartoonPen.Tube(c, Shapes.Line(x, 66, x + (x < 50 ? -6 : 6), 90), FrameBlue, 5f, 2.5f);
         foreach (float x in new[] { 36f, 64f }) CartoonPen.Tube(c, Shapes.Line(x, 70, x, 92), FrameBlue, 5f, 2.5f);
         CartoonPen.Shape(c, VectorPath.Ellipse(50, 64, 42, 12), FrameBlue);
         CartoonPen.Shape(c, VectorPath.Ellipse(50, 63, 34, 8), Mat, 2f);
+        c.Fill(VectorPath.Ellipse(50, 63, 12, 3.5f), Palette.Shadow.WithAlpha(0.5f));
         c.Stroke(new VectorPath().MoveTo(24, 60).QuadTo(50, 54, 76, 60), Color.White.WithAlpha(0.35f), 2f);
     }
 

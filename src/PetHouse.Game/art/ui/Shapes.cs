@@ -11,6 +11,20 @@ internal static class Shapes
 
     public static VectorPath Line(float x1, float y1, float x2, float y2) => new VectorPath().MoveTo(x1, y1).LineTo(x2, y2);
 
+    /// <summary>A circular arc from one angle to another (degrees, clockwise from the x axis) as a polyline.</summary>
+    public static VectorPath Arc(float cx, float cy, float r, float fromDegrees, float toDegrees)
+    {
+        var path = new VectorPath();
+        const int steps = 12;
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = (fromDegrees + (toDegrees - fromDegrees) * i / steps) * MathF.PI / 180f;
+            float x = cx + r * MathF.Cos(a), y = cy + r * MathF.Sin(a);
+            if (i == 0) path.MoveTo(x, y); else path.LineTo(x, y);
+        }
+        return path;
+    }
+
     /// <summary>A polyline through x, y pairs; closed when asked.</summary>
     public static VectorPath Poly(bool closed, params float[] xy)
     {

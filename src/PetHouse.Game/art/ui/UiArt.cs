@@ -43,6 +43,11 @@ public static class UiArt
     public static Sprite WalkOff { get; } = Round("ui-button-walk-off", UiColors.RoutineStop, RoutineIcons.PawPrints, ButtonLook.Stop);
     public static Sprite RunOn { get; } = Round("ui-button-run-on", UiColors.RoutineStart, RoutineIcons.Sneaker);
     public static Sprite RunOff { get; } = Round("ui-button-run-off", UiColors.RoutineStop, RoutineIcons.Sneaker, ButtonLook.Stop);
+    /// <summary>
+    /// The run button's empty gauge: placed behind the run button, whose <see cref="RunOff"/> face is
+    /// shown filled to a quarter, a half, three quarters or whole as the running speed rises.
+    /// </summary>
+    public static Sprite RunGaugeEmpty { get; } = Round("ui-button-run-gauge-empty", UiColors.RoutineStop, RoutineIcons.Sneaker, ButtonLook.Empty);
     public static Sprite TrampolineNormal { get; } = Round("ui-button-trampoline", UiColors.RoutineStart, RoutineIcons.Trampoline);
     public static Sprite TrampolinePressed { get; } = Round("ui-button-trampoline-pressed", UiColors.RoutineStart, RoutineIcons.Trampoline, ButtonLook.Pressed);
     /// <summary>Shown while the bedroom is dark: a glowing bulb that switches the light on.</summary>
@@ -74,7 +79,7 @@ public static class UiArt
     [
         MainRoom, MainRoomSelected, Bathroom, BathroomSelected, Bedroom, BedroomSelected, Playground, PlaygroundSelected, Gym, GymSelected,
         Back, Coins, MiniGames, Fart, Dance,
-        BrushOn, BrushOff, ShowerOn, ShowerOff, WalkOn, WalkOff, RunOn, RunOff, TrampolineNormal, TrampolinePressed, LightOn, LightOff,
+        BrushOn, BrushOff, ShowerOn, ShowerOff, WalkOn, WalkOff, RunOn, RunOff, RunGaugeEmpty, TrampolineNormal, TrampolinePressed, LightOn, LightOff,
         LockIndicator, WalletCoin, WalletPanel, PopupCard, OkButton, CancelButton,
         .. InstrumentIcons.All.Select(entry => InstrumentsByName[entry.Name]),
     ];

@@ -86,6 +86,7 @@ public class UiArtTests
         { UiArt.ShowerOn.Name, UiArt.ShowerOff.Name },
         { UiArt.WalkOn.Name, UiArt.WalkOff.Name },
         { UiArt.RunOn.Name, UiArt.RunOff.Name },
+        { UiArt.RunOff.Name, UiArt.RunGaugeEmpty.Name },
         { UiArt.TrampolineNormal.Name, UiArt.TrampolinePressed.Name },
         { UiArt.LightOn.Name, UiArt.LightOff.Name },
         { UiArt.OkButton.Name, UiArt.CancelButton.Name },
