@@ -68,9 +68,9 @@ internal static class BathroomClips
         Effects.Bubbles(bus, 4.0, 4.3, 4, 500, 1000, 0.15f, 107);
 
         var tuba = new BrassVoice();
-        bus.Play(tuba, 5.5, Midi.Frequency(43), 0.14, 0.9f, 109, 0.9f);
-        bus.Play(tuba, 5.72, Midi.Frequency(38), 0.14, 0.9f, 113, 0.9f);
-        bus.Play(tuba, 5.95, Midi.Frequency(43), 0.45, 1f, 127, 1f);
+        bus.Play(tuba, 5.5, Midi.Frequency(43), 0.14, 0.9f, 109, 0.3f);
+        bus.Play(tuba, 5.72, Midi.Frequency(38), 0.14, 0.9f, 113, 0.3f);
+        bus.Play(tuba, 5.95, Midi.Frequency(43), 0.45, 1f, 127, 0.35f);
         return bus.Samples;
     }
 

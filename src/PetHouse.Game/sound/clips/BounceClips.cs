@@ -34,7 +34,7 @@ internal static class BounceClips
     {
         var bus = new RenderBuffer(AudioFormat.Frames(1.0));
         Effects.Thump(bus, 0.005, 140, 90, 0.03, 0.5f);
-        Effects.Chirp(bus, 0.03, 0.16, 330, 980, 0.8f, new Vibrato(22, 0.6));
+        Effects.Chirp(bus, 0.03, 0.16, 330, 980, 1.3f, new Vibrato(22, 0.6));
         Effects.Thump(bus, 0.5, 180, 70, 0.04, 0.9f);
         Effects.NoiseBurst(bus, 0.5, 0.01, 1200, 0.25f, 71);
         Effects.Thump(bus, 0.56, 200, 80, 0.035, 0.7f);

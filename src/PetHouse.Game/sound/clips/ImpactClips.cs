@@ -58,7 +58,7 @@ internal static class ImpactClips
         for (int k = 0; k < tweetTimes.Length; k++)
         {
             double top = k % 2 == 0 ? 4200 : 3700;
-            float fade = 0.4f * (1 - 0.07f * k);
+            float fade = 0.75f * (1 - 0.07f * k);
             Effects.Chirp(bus, tweetTimes[k], 0.035, 2600, top, fade);
             Effects.Chirp(bus, tweetTimes[k] + 0.035, 0.045, top, 3000, fade * 0.8f);
         }

@@ -1,11 +1,16 @@
+using PetHouse.Game.Sound.Instruments;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Clips;
 
-/// <summary>The cub's voice: cheers, giggles, a yawn and its snore, all sung by the formant voice in a small bright mouth.</summary>
+/// <summary>The cub's voice: cheers, giggles, a yawn, its snore and its song, all from the formant voice in a small bright mouth.</summary>
 internal static class VoiceClips
 {
     private const double CubMouth = 1.42;
+    private const double SongTempo = 120;
+
+    /// <summary>The tongue touching the palate for an "l": a dark, nearly closed sound the vowel opens out of.</summary>
+    private static readonly Vowel Lateral = new(360, 1300, 2700, 3500, 0.12f, 0.05f, 0.02f);
 
     public static float[] Yippee()
     {
@@ -65,11 +70,11 @@ internal static class VoiceClips
         var output = new float[AudioFormat.Frames(4.2)];
         var inhale = new Envelope((0.1, 0), (0.55, 0.75), (1.45, 1), (1.95, 0));
         var exhaleAir = new Envelope((2.2, 0), (2.5, 0.5), (3.5, 0.25), (3.9, 0));
-        var whistleLevel = new Envelope((2.3, 0), (2.45, 0.22), (3.3, 0.12), (3.7, 0));
+        var whistleLevel = new Envelope((2.3, 0), (2.45, 0.05), (3.3, 0.03), (3.7, 0));
         var voice = new FormantVoice(29, 1.0);
         var noise = new Noise(31);
         var inhaleAir = new StateVariableFilter(500, 1);
-        var exhaleFilter = new StateVariableFilter(1100, 0.8);
+        var exhaleFilter = new StateVariableFilter(700, 1.2);
         var whistle = new Oscillator(Waveform.Sine);
         var whistleVibrato = new Vibrato(6, 0.3);
         for (int i = 0; i < output.Length; i++)
@@ -86,12 +91,59 @@ internal static class VoiceClips
                 sample += inhaleAir.BandPass(noise.Pink()) * (float)(inhaleLevel * 0.25);
             }
             double air = exhaleAir.At(t);
-            if (air > 0) sample += exhaleFilter.BandPass(noise.White()) * (float)(air * 0.3);
+            if (air > 0) sample += exhaleFilter.BandPass(noise.Pink()) * (float)(air * 0.35);
             double whistleGain = whistleLevel.At(t);
             if (whistleGain > 0)
                 sample += whistle.Next(Sweep.Exponential(1400, 800, t - 2.3, 1.4) * whistleVibrato.Factor(t)) * (float)whistleGain;
             output[i] = sample;
         }
         return output;
+    }
+
+    /// <summary>
+    /// The cub sings "la lee loo" on an original tune, eight bars that loop, over soft rolled piano chords.
+    /// Each syllable starts on the "l" and opens into its vowel; the long notes bloom with vibrato.
+    /// </summary>
+    public static float[] Sing()
+    {
+        (int Midi, double Beats)[] tune =
+        [
+            (67, 1), (69, 1), (72, 2), (74, 1), (72, 1), (69, 2),
+            (67, 1), (69, 1), (72, 1), (74, 1), (76, 3), (-1, 1),
+            (76, 1), (74, 1), (72, 2), (69, 1), (72, 1), (74, 2),
+            (72, 1), (69, 1), (67, 1), (64, 1), (67, 3), (-1, 1),
+        ];
+        Vowel[] vowels = [Vowel.Ah, Vowel.Ee, Vowel.Oo, Vowel.Ah, Vowel.Oh, Vowel.Ee];
+        double beat = 60 / SongTempo;
+        var phrase = new VocalPhrase(257, CubMouth) { Vibrato = new Vibrato(5.5, 0.4, 0.25, 0.25), Wobble = 0.08 };
+        int syllable = 0;
+        foreach (var (midi, beats) in tune)
+        {
+            double seconds = beats * beat;
+            if (midi < 0)
+            {
+                phrase.Rest(seconds);
+                continue;
+            }
+            double pitch = Midi.Frequency(midi);
+            var vowel = beats >= 3 ? Vowel.Ah : vowels[syllable++ % vowels.Length];
+            phrase.Sing(0.05, Lateral, vowel, pitch * 0.97, pitch, 0.75f, 0.06f)
+                .Sing(seconds - 0.05, vowel, vowel, pitch, pitch, 1f, 0.06f);
+        }
+
+        var seq = new StepSequencer(SongTempo, 1, 32, 263);
+        var piano = new PianoVoice();
+        int[][] chords = [[48, 55, 64], [41, 57, 60], [48, 55, 64], [43, 55, 62], [45, 57, 64], [41, 57, 60], [43, 55, 59], [48, 55, 64]];
+        for (int bar = 0; bar < chords.Length; bar++)
+        {
+            Chord.Strike(seq, piano, bar * 4, chords[bar], 1.8, 0.22f, 0.03, 0.5f);
+            Chord.Strike(seq, piano, bar * 4 + 2, chords[bar], 1.8, 0.18f, 0.03, 0.4f);
+        }
+        var bus = new RenderBuffer(seq.LengthFrames);
+        bus.Mix(seq.Render(loop: true), 0);
+        var voice = new float[bus.Length];
+        phrase.RenderInto(voice);
+        bus.Mix(voice, 0);
+        return bus.Samples;
     }
 }

@@ -19,11 +19,12 @@ public sealed class BrassVoice : IVoice
         var filter = new StateVariableFilter(800, 0.9);
         var bell = new StateVariableFilter(1400, 1.4);
         var breath = new Noise(note.Seed);
+        var scoopSemitones = new Decay(0.025, -0.9);
         for (int i = 0; i < destination.Length; i++)
         {
             double t = AudioFormat.Seconds(i);
             float level = Amplitude.At(t, note.Gate);
-            double scoop = Math.Pow(2, -0.9 * Math.Exp(-t / 0.025) / 12);
+            double scoop = Vibrato.SemitoneFactor(scoopSemitones.Next());
             if ((i & 15) == 0) filter.SetCutoff(note.Frequency * (1.5 + 7 * level * note.Velocity), 0.9);
             float tone = filter.LowPass(saw.Next(note.Frequency * scoop * Bloom.Factor(t)) + breath.White() * 0.02f);
             bell.Process(tone);

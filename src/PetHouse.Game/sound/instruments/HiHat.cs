@@ -10,7 +10,7 @@ public sealed class HiHat(double decaySeconds = 0.05, double brightnessHz = 7000
 {
     private static readonly double[] Partials = [205.3, 304.4, 369.6, 522.7, 540.0, 800.0];
 
-    public double Tail => decaySeconds * 5;
+    public double Tail => Decay.Silence(decaySeconds);
 
     public void Render(Span<float> destination, in NoteSpec note)
     {
@@ -19,14 +19,14 @@ public sealed class HiHat(double decaySeconds = 0.05, double brightnessHz = 7000
         var noise = new Noise(note.Seed);
         var band = new StateVariableFilter(brightnessHz, 1.2);
         var air = new OnePoleFilter(brightnessHz * 0.8);
+        var level = new Decay(decaySeconds, 1.4);
         for (int i = 0; i < destination.Length; i++)
         {
-            double t = AudioFormat.Seconds(i);
             float ring = 0;
             for (int p = 0; p < metal.Length; p++) ring += metal[p].Next(Partials[p] * 2.2);
             band.Process(ring * 0.15f + noise.White() * 0.6f);
             float bright = air.HighPass(band.Band + band.High * 0.5f);
-            destination[i] = (float)(bright * Math.Exp(-t / decaySeconds) * note.Velocity * 1.4);
+            destination[i] = bright * level.Next() * note.Velocity;
         }
     }
 }

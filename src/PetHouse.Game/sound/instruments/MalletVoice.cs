@@ -8,6 +8,8 @@ namespace PetHouse.Game.Sound.Instruments;
 /// </summary>
 public sealed class MalletVoice : IVoice
 {
+    private const double InaudibleLevel = 1e-4;
+
     private readonly double[] _ratios;
     private readonly double[] _gains;
     private readonly double[] _decays;
@@ -27,7 +29,7 @@ public sealed class MalletVoice : IVoice
         _knock = knock;
         _knockHz = knockHz;
         _buzz = buzz;
-        Tail = _decays.Max() * 3;
+        Tail = Decay.Silence(_decays.Max());
     }
 
     public double Tail { get; }
@@ -56,6 +58,7 @@ public sealed class MalletVoice : IVoice
             double tone = 0;
             for (int p = 0; p < phases.Length; p++)
             {
+                if (levels[p] < InaudibleLevel) continue;
                 tone += SineTable.Sin(phases[p]) * levels[p];
                 levels[p] *= decayFactors[p];
                 phases[p] += increments[p];

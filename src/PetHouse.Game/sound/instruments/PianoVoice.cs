@@ -11,6 +11,9 @@ public sealed class PianoVoice : IVoice
     private const int PartialCount = 12;
     private const double Inharmonicity = 0.00035;
     private const double DamperSeconds = 0.18;
+    private const double AudibleLimitHz = 12000;
+    /// <summary>Only the lower partials are heard beating between the two strings; above them one string is enough.</summary>
+    private const int DoubledPartials = 5;
     private static readonly int HammerFrames = AudioFormat.Frames(0.08);
 
     public double Tail => DamperSeconds + 0.05;
@@ -24,13 +27,16 @@ public sealed class PianoVoice : IVoice
         Span<double> slowDecay = stackalloc double[PartialCount];
         Span<double> fastLevel = stackalloc double[PartialCount];
         Span<double> slowLevel = stackalloc double[PartialCount];
+        int partials = 0;
         double baseDecay = 1.6 * Math.Pow(261.6 / note.Frequency, 0.5);
         for (int n = 1; n <= PartialCount; n++)
         {
             double frequency = note.Frequency * n * Math.Sqrt(1 + Inharmonicity * n * n);
             double detune = 1 + 0.0007 * (n % 3 + 1);
-            increments[2 * (n - 1)] = frequency < 20000 ? frequency / AudioFormat.SampleRate : 0;
-            increments[2 * (n - 1) + 1] = frequency * detune < 20000 ? frequency * detune / AudioFormat.SampleRate : 0;
+            bool audible = frequency < AudibleLimitHz;
+            increments[2 * (n - 1)] = audible ? frequency / AudioFormat.SampleRate : 0;
+            increments[2 * (n - 1) + 1] = audible && n <= DoubledPartials ? frequency * detune / AudioFormat.SampleRate : 0;
+            if (audible) partials = n;
             levels[n - 1] = Math.Pow(n, -1.1) * (0.55 + 0.45 * note.Velocity) * (n == 1 ? 1 : 0.8 + 0.6 * note.Velocity);
             double decay = baseDecay / (1 + 0.35 * (n - 1));
             fastDecay[n - 1] = Math.Exp(-1.0 / (decay * AudioFormat.SampleRate));
@@ -45,9 +51,9 @@ public sealed class PianoVoice : IVoice
         {
             double t = AudioFormat.Seconds(i);
             double sum = 0;
-            for (int n = 0; n < PartialCount; n++)
+            for (int n = 0; n < partials; n++)
             {
-                double pair = SineTable.Sin(phases[2 * n]) + SineTable.Sin(phases[2 * n + 1]);
+                double pair = SineTable.Sin(phases[2 * n]) + (n < DoubledPartials ? SineTable.Sin(phases[2 * n + 1]) : SineTable.Sin(phases[2 * n]));
                 sum += pair * levels[n] * (fastLevel[n] + slowLevel[n]);
                 fastLevel[n] *= fastDecay[n];
                 slowLevel[n] *= slowDecay[n];

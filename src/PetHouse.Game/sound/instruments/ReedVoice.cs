@@ -22,17 +22,19 @@ public sealed class ReedVoice : IVoice
         var hornLow = new StateVariableFilter(550, 2.5);
         var hornHigh = new StateVariableFilter(1700, 2.5);
         var breathFilter = new StateVariableFilter(2500, 0.8);
+        var scoopSemitones = new Decay(0.04, -1.2);
+        var puff = new Decay(0.05, 0.25);
         for (int i = 0; i < destination.Length; i++)
         {
             double t = AudioFormat.Seconds(i);
             float level = Blow.At(t, note.Gate);
-            double scoop = Math.Pow(2, -1.2 * Math.Exp(-t / 0.04) / 12);
+            double scoop = Vibrato.SemitoneFactor(scoopSemitones.Next());
             double frequency = note.Frequency * scoop * Lazy.Factor(t);
             if ((i & 15) == 0) brightness.SetCutoff(note.Frequency * (2 + 6 * level * note.Velocity), 0.9);
             float source = reed.Next(frequency) * 0.6f + saw.Next(frequency) * 0.4f;
             float shaped = brightness.LowPass(source);
             float horn = shaped * 0.5f + hornLow.BandPass(shaped) * 0.7f + hornHigh.BandPass(shaped) * 0.5f;
-            float breath = breathFilter.BandPass(noise.White()) * (0.18f + 0.25f * (float)Math.Exp(-t / 0.05));
+            float breath = breathFilter.BandPass(noise.White()) * (0.18f + puff.Next());
             destination[i] = (horn + breath) * level * note.Velocity;
         }
     }

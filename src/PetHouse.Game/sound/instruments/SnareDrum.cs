@@ -5,7 +5,7 @@ namespace PetHouse.Game.Sound.Instruments;
 /// <summary>A snare: two drum-head tones that die at once, under a longer hiss of the snare wires.</summary>
 public sealed class SnareDrum(double wiresSeconds = 0.16, double toneHz = 190) : IVoice
 {
-    public double Tail => wiresSeconds * 2.5;
+    public double Tail => Decay.Silence(wiresSeconds * 0.4);
 
     public void Render(Span<float> destination, in NoteSpec note)
     {
@@ -13,14 +13,16 @@ public sealed class SnareDrum(double wiresSeconds = 0.16, double toneHz = 190) :
         var overtone = new Oscillator(Waveform.Sine, 0.25);
         var noise = new Noise(note.Seed);
         var wires = new StateVariableFilter(4500, 0.7);
+        var bend = new Decay(0.01, 0.35);
+        var toneLevel = new Decay(0.045);
+        var wiresLevel = new Decay(wiresSeconds * 0.4);
         for (int i = 0; i < destination.Length; i++)
         {
-            double t = AudioFormat.Seconds(i);
-            double bend = 1 + 0.35 * Math.Exp(-t / 0.01);
-            double tone = (head.Next(toneHz * bend) * 0.7 + overtone.Next(toneHz * 1.74 * bend) * 0.4) * Math.Exp(-t / 0.045);
+            double pitch = toneHz * (1 + bend.Next());
+            float tone = (head.Next(pitch) * 0.7f + overtone.Next(pitch * 1.74) * 0.4f) * toneLevel.Next();
             wires.Process(noise.White());
-            double hiss = (wires.High * 0.6 + wires.Band * 0.5) * Math.Exp(-t / (wiresSeconds * 0.4));
-            destination[i] = (float)((tone + hiss) * note.Velocity);
+            float hiss = (wires.High * 0.6f + wires.Band * 0.5f) * wiresLevel.Next();
+            destination[i] = (tone + hiss) * note.Velocity;
         }
     }
 }

@@ -32,12 +32,13 @@ public sealed class SubtractiveVoice(
         var sub = new Oscillator(Waveform.Sine);
         var filter = new StateVariableFilter(cutoffHz, resonance);
         float unisonGain = 1f / MathF.Sqrt(oscillators.Length);
+        var cutoffEnvelope = new Decay(cutoffDecaySeconds, cutoffEnvelopeHz * note.Velocity);
         for (int i = 0; i < destination.Length; i++)
         {
             double t = AudioFormat.Seconds(i);
             float level = amplitude.At(t, note.Gate);
-            if ((i & 15) == 0)
-                filter.SetCutoff(cutoffHz + cutoffEnvelopeHz * note.Velocity * Math.Exp(-t / cutoffDecaySeconds), resonance);
+            double opening = cutoffEnvelope.Next();
+            if ((i & 15) == 0) filter.SetCutoff(cutoffHz + opening, resonance);
             float raw = 0;
             for (int u = 0; u < oscillators.Length; u++) raw += oscillators[u].Next(note.Frequency * detunes[u]);
             raw *= unisonGain;

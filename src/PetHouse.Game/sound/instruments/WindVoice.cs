@@ -19,6 +19,7 @@ public sealed class WindVoice(double breath = 0.12, double vibratoSemitones = 0.
         var noise = new Noise(note.Seed);
         var tunedBreath = new StateVariableFilter(note.Frequency, 6);
         var airyBreath = new StateVariableFilter(note.Frequency * 4, 0.7);
+        var chiff = new Decay(0.03, 2);
         for (int i = 0; i < destination.Length; i++)
         {
             double t = AudioFormat.Seconds(i);
@@ -28,8 +29,7 @@ public sealed class WindVoice(double breath = 0.12, double vibratoSemitones = 0.
             phase += note.Frequency * vibrato.Factor(t) / AudioFormat.SampleRate;
             float white = noise.White();
             float air = tunedBreath.BandPass(white) * 1.5f + airyBreath.BandPass(white) * 0.5f;
-            double chiff = Math.Exp(-t / 0.03) * 2;
-            destination[i] = (float)((tone * tremolo + air * (breath + chiff * breath)) * level * note.Velocity);
+            destination[i] = (float)((tone * tremolo + air * breath * (1 + chiff.Next())) * level * note.Velocity);
         }
     }
 }

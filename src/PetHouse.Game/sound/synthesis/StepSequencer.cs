@@ -1,11 +1,17 @@
+using System.Buffers;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
 /// A tiny step sequencer: notes and drum hits placed on a grid of steps at a tempo, rendered note by note.
 /// Rendered as a loop, the grid's length is the clip's length to the sample and every tail wraps onto the start.
+/// Notes are independent, so they render in parallel.
 /// </summary>
 public sealed class StepSequencer
 {
+    /// <summary>Notes rendered side by side before they are mixed, in order, so the sum is the same on every run.</summary>
+    private const int BatchSize = 48;
+
     private readonly List<SequencedNote> _notes = [];
     private readonly uint _seed;
 
@@ -69,17 +75,36 @@ public sealed class StepSequencer
     {
         int length = loop ? LengthFrames : _notes.Count == 0 ? LengthFrames : Math.Max(LengthFrames, _notes.Max(EndFrame));
         var bus = new RenderBuffer(length);
-        for (int i = 0; i < _notes.Count; i++)
+        var rendered = new float[Math.Min(BatchSize, _notes.Count)][];
+        for (int batch = 0; batch < _notes.Count; batch += BatchSize)
         {
-            var note = _notes[i];
-            var spec = new NoteSpec(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)i * 104729u + 1);
-            bus.Play(note.Voice, StepFrame(note.Step), spec, note.Gain, loop);
+            int count = Math.Min(BatchSize, _notes.Count - batch);
+            Parallel.For(0, count, k => rendered[k] = RenderNote(batch + k));
+            for (int k = 0; k < count; k++)
+            {
+                var note = _notes[batch + k];
+                bus.Mix(rendered[k].AsSpan(0, NoteFrames(note)), StepFrame(note.Step), note.Gain, loop);
+                ArrayPool<float>.Shared.Return(rendered[k]);
+            }
         }
         return bus.Samples;
     }
 
-    private int EndFrame(SequencedNote note) =>
-        StepFrame(note.Step) + AudioFormat.Frames(note.LengthSteps * StepSeconds + note.Voice.Tail);
+    /// <summary>Renders one note into a pooled array that the caller returns after mixing.</summary>
+    private float[] RenderNote(int index)
+    {
+        var note = _notes[index];
+        int frames = NoteFrames(note);
+        float[] samples = ArrayPool<float>.Shared.Rent(frames);
+        var span = samples.AsSpan(0, frames);
+        span.Clear();
+        note.Voice.Render(span, new NoteSpec(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)index * 104729u + 1));
+        return samples;
+    }
+
+    private int NoteFrames(SequencedNote note) => AudioFormat.Frames(note.LengthSteps * StepSeconds + note.Voice.Tail);
+
+    private int EndFrame(SequencedNote note) => StepFrame(note.Step) + NoteFrames(note);
 
     private readonly record struct SequencedNote(IVoice Voice, double Step, double Frequency, double LengthSteps, float Velocity, float Gain);
 }

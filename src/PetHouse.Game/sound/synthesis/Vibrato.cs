@@ -11,6 +11,13 @@ public readonly record struct Vibrato(double Rate, double DepthSemitones, double
         if (time <= Delay || DepthSemitones == 0) return 1;
         double fade = FadeIn <= 0 ? 1 : Math.Min(1, (time - Delay) / FadeIn);
         double semitones = DepthSemitones * fade * SineTable.Sin(Rate * (time - Delay));
-        return Math.Pow(2, semitones / 12);
+        return SemitoneFactor(semitones);
+    }
+
+    /// <summary>2^(semitones/12) for the small bends of a vibrato, by a short series: accurate to far below a cent within two semitones.</summary>
+    public static double SemitoneFactor(double semitones)
+    {
+        double x = semitones * (Math.Log(2) / 12);
+        return 1 + x * (1 + x * (0.5 + x * (1.0 / 6 + x * (1.0 / 24))));
     }
 }

@@ -34,4 +34,7 @@ public readonly record struct Vowel(double F1, double F2, double F3, double F4, 
             from.Gain3 + (to.Gain3 - from.Gain3) * t,
             from.Gain4 + (to.Gain4 - from.Gain4) * t);
     }
+
+    /// <summary>The same vowel from a bigger (factor below 1) or smaller mouth, or a recording played slower or faster.</summary>
+    public Vowel Scaled(double factor) => this with { F1 = F1 * factor, F2 = F2 * factor, F3 = F3 * factor, F4 = F4 * factor };
 }
