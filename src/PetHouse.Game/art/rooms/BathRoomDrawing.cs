@@ -20,6 +20,7 @@ internal static class BathRoomDrawing
     public static void Draw(IVectorCanvas canvas)
     {
         RoomParts.Wall(canvas, Palette.WallBath);
+        Bubbles(canvas);
         WallTiles(canvas);
         FloorTiles(canvas);
         Shower(canvas);
@@ -29,6 +30,17 @@ internal static class BathRoomDrawing
         Toilet(canvas, 945);
         BathMat(canvas);
         RoomParts.Vignette(canvas);
+    }
+
+    /// <summary>Soap bubbles floating up the plain upper wall.</summary>
+    private static void Bubbles(IVectorCanvas canvas)
+    {
+        foreach (var (x, y, r) in new[] { (700f, 260f, 26f), (760f, 330f, 14f), (1010f, 300f, 34f), (960f, 440f, 18f), (330f, 300f, 16f), (1070f, 520f, 12f) })
+        {
+            canvas.Fill(VectorPath.Circle(x, y, r), Color.White.WithAlpha(0.35f));
+            canvas.Stroke(VectorPath.Circle(x, y, r), Color.White.WithAlpha(0.8f), 4);
+            canvas.Fill(VectorPath.Circle(x - r * 0.35f, y - r * 0.35f, r * 0.22f), Color.White);
+        }
     }
 
     private static void WallTiles(IVectorCanvas canvas)
@@ -110,7 +122,7 @@ internal static class BathRoomDrawing
         var rings = new VectorPath();
         for (float x = 0; x <= 190; x += 38) rings.AddCircle(x, top, 10);
         canvas.Stroke(rings, Color.FromRgb(0x8C9AA3), 5);
-        Cartoon.Shape(canvas, VectorPath.RoundRect(112, 730, 60, 22, 10), Accent, 3);
+        Cartoon.Shaded(canvas, VectorPath.RoundRect(-10, 736, 168, 28, 14), Accent, 736, 764, 3);
     }
 
     private static void Mirror(IVectorCanvas canvas, float cx, float cy)
@@ -205,9 +217,6 @@ internal static class BathRoomDrawing
         Cartoon.Shaded(canvas, seat, Color.FromRgb(0x8FDCE8), 1050, 1094);
         Cartoon.Gloss(canvas, cx - 70, 1062, 60, 6, 0, 0.6f);
         Cartoon.Gloss(canvas, cx - 90, 1130, 24, 10, 30, 0.5f);
-        var roll = VectorPath.RoundRect(cx - 230, 980, 50, 70, 16);
-        Cartoon.Shape(canvas, VectorPath.RoundRect(cx - 242, 972, 74, 14, 7), Color.FromRgb(0xB7C6CF), 3);
-        Cartoon.Shaded(canvas, roll, Color.White, 980, 1050, 4);
     }
 
     private static void BathMat(IVectorCanvas canvas)

@@ -63,18 +63,16 @@ internal static class BedRoomDrawing
     private static void Bunting(IVectorCanvas canvas)
     {
         Color[] flags = { Color.FromRgb(0xFFC93C), Color.FromRgb(0xFF8FB0), Color.FromRgb(0x7FD1C7), Color.FromRgb(0xFFFFFF) };
-        foreach (var (from, to) in new[] { (540f, 800f), (820f, 1100f) })
+        const float from = 540, to = 1110, top = 250, sag = 100;
+        const int count = 9;
+        canvas.Stroke(new VectorPath().MoveTo(from, top).QuadTo((from + to) / 2, top + sag * 2, to, top), Palette.OutlineOf(Palette.WallBed), 4);
+        for (int i = 0; i < count; i++)
         {
-            var cord = new VectorPath().MoveTo(from, 250).QuadTo((from + to) / 2, 330, to, 250);
-            canvas.Stroke(cord, Palette.OutlineOf(Palette.WallBed), 4);
-            for (int i = 0; i < 5; i++)
-            {
-                float t = (i + 0.5f) / 5;
-                float x = from + (to - from) * t;
-                float y = 250 + 160 * t * (1 - t);
-                var flag = new VectorPath().MoveTo(x - 22, y - 4).LineTo(x + 22, y - 4).LineTo(x, y + 44).Close();
-                Cartoon.Shape(canvas, flag, flags[i % flags.Length], 3);
-            }
+            float t = (i + 0.5f) / count;
+            float x = from + (to - from) * t;
+            float y = top + 4 * sag * t * (1 - t);
+            var flag = new VectorPath().MoveTo(x - 24, y - 4).LineTo(x + 24, y - 4).LineTo(x, y + 48).Close();
+            Cartoon.Shape(canvas, flag, flags[i % flags.Length], 3);
         }
     }
 
@@ -85,8 +83,8 @@ internal static class BedRoomDrawing
         Cartoon.Shaded(canvas, board, Palette.Wood, top, top + 26);
         foreach (float bracket in new[] { x + 30, x + width - 50 })
             Cartoon.Shape(canvas, new VectorPath().MoveTo(bracket, top + 24).LineTo(bracket + 20, top + 24).LineTo(bracket + 20, top + 64).Close(), Palette.WoodDark, 3);
-        Cartoon.Shaded(canvas, VectorPath.RoundRect(x + width - 90, top - 100, 30, 100, 6), Color.FromRgb(0xFF8FB0), top - 100, top, 4);
-        Cartoon.Shaded(canvas, VectorPath.RoundRect(x + width - 56, top - 86, 30, 86, 6), Color.FromRgb(0x7FD1C7), top - 86, top, 4);
+        Cartoon.Shaded(canvas, VectorPath.RoundRect(x + 14, top - 100, 30, 100, 6), Color.FromRgb(0xFF8FB0), top - 100, top, 4);
+        Cartoon.Shaded(canvas, VectorPath.RoundRect(x + 48, top - 86, 30, 86, 6), Color.FromRgb(0x7FD1C7), top - 86, top, 4);
     }
 
     private static void BedsideTable(IVectorCanvas canvas, float x, float top, float width)

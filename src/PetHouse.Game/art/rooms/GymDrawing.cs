@@ -95,27 +95,27 @@ internal static class GymDrawing
         Cartoon.ContactShadow(canvas, x + width / 2, bottom, width * 0.6f, 16);
         var frame = new VectorPath().AddRoundRect(x, top, 22, bottom - top, 8).AddRoundRect(x + width - 22, top, 22, bottom - top, 8);
         Cartoon.Shape(canvas, frame, Iron.Scaled(1.2f), 4);
-        Color[] weights = { Color.FromRgb(0xFF6B6B), Color.FromRgb(0xFFC93C), Color.FromRgb(0x5CCB5F) };
+        Color[] weights = { Color.FromRgb(0xFF6B6B), Color.FromRgb(0xFFC93C), Color.FromRgb(0x5CCB5F), Color.FromRgb(0x4DA3FF) };
         for (int row = 0; row < 2; row++)
         {
             float shelfY = top + 100 + row * 130;
+            float size = 40 - row * 6;
+            for (int i = 0; i < 2; i++)
+                Dumbbell(canvas, x + 72 + i * 126, shelfY - size - 2, size, weights[row * 2 + i]);
             Cartoon.Shaded(canvas, VectorPath.RoundRect(x - 6, shelfY, width + 12, 20, 8), Iron.Scaled(1.3f), shelfY, shelfY + 20, 4);
-            for (int i = 0; i < 3; i++)
-            {
-                float cx = x + 55 + i * 80;
-                float size = 30 - row * 6 + i * 2;
-                Dumbbell(canvas, cx, shelfY - size - 2, size, weights[(i + row) % weights.Length]);
-            }
         }
     }
 
     private static void Dumbbell(IVectorCanvas canvas, float cx, float cy, float size, Color colour)
     {
-        Cartoon.Shape(canvas, VectorPath.RoundRect(cx - size * 1.1f, cy - size * 0.18f, size * 2.2f, size * 0.36f, size * 0.18f), Iron.Scaled(1.4f), 3);
+        Cartoon.Shape(canvas, VectorPath.RoundRect(cx - size * 1.2f, cy - size * 0.2f, size * 2.4f, size * 0.4f, size * 0.2f), Iron.Scaled(1.4f), 3);
         foreach (float side in new[] { -1f, 1f })
         {
-            var bell = VectorPath.RoundRect(cx + side * size * 0.75f - size * 0.35f, cy - size, size * 0.7f, size * 2, size * 0.3f);
-            Cartoon.Shaded(canvas, bell, colour, cy - size, cy + size, 3.5f);
+            var outer = VectorPath.RoundRect(cx + side * size * 0.95f - size * 0.3f, cy - size * 0.75f, size * 0.6f, size * 1.5f, size * 0.28f);
+            Cartoon.Shaded(canvas, outer, colour.Scaled(0.9f), cy - size * 0.75f, cy + size * 0.75f, 3.5f);
+            var inner = VectorPath.RoundRect(cx + side * size * 0.5f - size * 0.3f, cy - size, size * 0.6f, size * 2, size * 0.3f);
+            Cartoon.Shaded(canvas, inner, colour, cy - size, cy + size, 3.5f);
+            Cartoon.Gloss(canvas, cx + side * size * 0.5f - size * 0.1f, cy - size * 0.5f, size * 0.08f, size * 0.3f, 0, 0.6f);
         }
     }
 

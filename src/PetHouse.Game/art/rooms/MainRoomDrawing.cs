@@ -15,13 +15,13 @@ internal static class MainRoomDrawing
         DadoRail(canvas);
         RoomParts.Window(canvas, 110, 330, 400, 430, night: false);
         RoomParts.Curtains(canvas, 110, 330, 400, 430, CurtainColour);
-        RoomParts.Picture(canvas, 770, 300, 230, 180, PaintLandscape);
-        Shelf(canvas, 700, 610, 360);
+        RoomParts.Picture(canvas, 770, 270, 230, 180, PaintLandscape);
+        Shelf(canvas, 700, 650, 360);
         RoomParts.Floorboards(canvas, Palette.Wood);
         RoomParts.Skirting(canvas, Palette.Cream);
         FloorLamp(canvas, 86, 1330);
         Sofa(canvas, 170, 905, 785, 420);
-        RoomParts.PottedPlant(canvas, 1048, 1345, 260, Color.FromRgb(0xF28C5B));
+        RoomParts.PottedPlant(canvas, 1035, 1345, 240, Color.FromRgb(0xF28C5B));
         RoomParts.Rug(canvas, RoomFrame.CentreX, 1650, 470, 150, Color.FromRgb(0xFFC76B), Color.FromRgb(0xE86F51));
         RoomParts.Vignette(canvas);
     }
@@ -38,14 +38,15 @@ internal static class MainRoomDrawing
         canvas.Stroke(panels, Palette.OutlineOf(Color.FromRgb(0xF6C98F)).WithAlpha(0.35f), 5);
     }
 
-    private static void PaintLandscape(IVectorCanvas canvas, VectorPath area)
+    private static void PaintLandscape(IVectorCanvas canvas, float width, float height)
     {
-        canvas.Fill(area, Cartoon.Vertical(Color.FromRgb(0xBDE7FF), Color.FromRgb(0xFFE7C4), 300, 480));
-        var hill = new VectorPath().MoveTo(760, 460).QuadTo(840, 360, 920, 430).QuadTo(960, 400, 1010, 420).LineTo(1010, 490).LineTo(760, 490).Close();
+        canvas.Fill(new VectorPath().AddRect(0, 0, width, height), Cartoon.Vertical(Color.FromRgb(0xBDE7FF), Color.FromRgb(0xFFE7C4), 0, height));
+        var hill = new VectorPath().MoveTo(0, height * 0.85f).QuadTo(width * 0.35f, height * 0.2f, width * 0.7f, height * 0.7f)
+            .QuadTo(width * 0.85f, height * 0.55f, width, height * 0.65f).LineTo(width, height).LineTo(0, height).Close();
         canvas.Fill(hill, Palette.Grass);
-        canvas.Fill(VectorPath.Circle(950, 360, 26), Color.FromRgb(0xFFB347));
-        canvas.Fill(VectorPath.RoundRect(826, 390, 10, 40, 4), Palette.WoodDark);
-        canvas.Fill(VectorPath.Circle(831, 385, 22), Palette.Grass.Scaled(0.8f));
+        canvas.Fill(VectorPath.Circle(width * 0.78f, height * 0.3f, 24), Color.FromRgb(0xFFB347));
+        canvas.Fill(VectorPath.RoundRect(width * 0.3f - 5, height * 0.38f, 10, 36, 4), Palette.WoodDark);
+        canvas.Fill(VectorPath.Circle(width * 0.3f, height * 0.36f, 22), Palette.Grass.Scaled(0.8f));
     }
 
     private static void Shelf(IVectorCanvas canvas, float x, float y, float width)

@@ -141,8 +141,8 @@ internal static class RoomParts
                 folds.MoveTo(fx, y).QuadTo(fx + (left ? 10 : -10), tie, fx + (left ? 20 : -20), y + height + 80);
             }
             canvas.Stroke(folds, Palette.OutlineOf(fabric).WithAlpha(0.45f), 4);
-            float bandX = left ? outer + 40 : outer - 40;
-            Cartoon.Shape(canvas, VectorPath.RoundRect(bandX - 24, tie - 10, 48, 22, 10), Palette.Gold, 3);
+            float bandX = left ? outer + 12 : outer - 12;
+            Cartoon.Shape(canvas, VectorPath.RoundRect(bandX - 40, tie - 12, 80, 24, 12), Palette.Gold, 3);
         }
         var rod = VectorPath.RoundRect(x - 70, y - 26, width + 140, 16, 8);
         Cartoon.Shape(canvas, rod, Palette.WoodDark, 3);
@@ -189,8 +189,8 @@ internal static class RoomParts
         canvas.Stroke(VectorPath.Ellipse(cx, cy, rx * 0.94f, ry * 0.9f), Color.White.WithAlpha(0.5f), 3);
     }
 
-    /// <summary>A framed picture hung on the wall.</summary>
-    public static void Picture(IVectorCanvas canvas, float x, float y, float width, float height, Action<IVectorCanvas, VectorPath> paint)
+    /// <summary>A framed picture hung on the wall; the painting is drawn from the top left of the inside, given its size.</summary>
+    public static void Picture(IVectorCanvas canvas, float x, float y, float width, float height, Action<IVectorCanvas, float, float> paint)
     {
         var frame = VectorPath.RoundRect(x, y, width, height, 12);
         Cartoon.DropShadow(canvas, frame);
@@ -198,7 +198,8 @@ internal static class RoomParts
         var inside = VectorPath.RoundRect(x + 16, y + 16, width - 32, height - 32, 6);
         canvas.Save();
         canvas.Clip(inside);
-        paint(canvas, inside);
+        canvas.Translate(x + 16, y + 16);
+        paint(canvas, width - 32, height - 32);
         canvas.Restore();
         canvas.Stroke(inside, Palette.OutlineOf(Palette.Wood), 4);
     }
