@@ -1,0 +1,123 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace PetHouse.Desktop.Graphics;
+
+/// <summary>
+/// Collects textured quads given by their four corners in window pixels and draws them in as few
+/// calls as the texture and clip changes allow. Own vertices rather than SpriteBatch, so that any
+/// affine transform (rotation, non-uniform scale, mirroring, shear from parents) comes out exact;
+/// the text renderer feeds its glyphs through the same batch, so draw order is kept.
+/// </summary>
+internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
+{
+    private const int MaxQuads = 4096;
+
+    private static readonly RasterizerState ClippedNoCulling = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly short[] _indices = new short[MaxQuads * 6];
+    private readonly BasicEffect _effect;
+    private Texture2D? _texture;
+    private SamplerState _sampler = SamplerState.LinearClamp;
+    private int _quads;
+
+    public QuadBatch(GraphicsDevice device)
+    {
+        GraphicsDevice = device;
+        _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+        for (int q = 0; q < MaxQuads; q++)
+        {
+            int v = q * 4, i = q * 6;
+            _indices[i] = (short)v;
+            _indices[i + 1] = (short)(v + 1);
+            _indices[i + 2] = (short)(v + 2);
+            _indices[i + 3] = (short)(v + 1);
+            _indices[i + 4] = (short)(v + 3);
+            _indices[i + 5] = (short)(v + 2);
+        }
+    }
+
+    public GraphicsDevice GraphicsDevice { get; }
+
+    /// <summary>Starts a frame drawn in window pixels, from the top-left, y down.</summary>
+    public void Begin(int windowWidth, int windowHeight, Rectangle clip)
+    {
+        var device = GraphicsDevice;
+        device.Viewport = new Viewport(0, 0, windowWidth, windowHeight);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = ClippedNoCulling;
+        device.ScissorRectangle = clip;
+        _effect.World = Matrix.Identity;
+        _effect.View = Matrix.Identity;
+        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, windowWidth, windowHeight, 0, 0, 1);
+        _sampler = SamplerState.LinearClamp;
+        _quads = 0;
+        _texture = null;
+    }
+
+    public void SetClip(Rectangle clip)
+    {
+        if (GraphicsDevice.ScissorRectangle == clip) return;
+        Flush();
+        GraphicsDevice.ScissorRectangle = clip;
+    }
+
+    /// <summary>Clamped sampling keeps sprite edges clean; scrolled regions (a moving belt) need the texture to repeat.</summary>
+    public void SetRepeat(bool repeat)
+    {
+        var sampler = repeat ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        if (sampler == _sampler) return;
+        Flush();
+        _sampler = sampler;
+    }
+
+    public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
+        ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
+    {
+        if (texture != _texture || _quads == MaxQuads)
+        {
+            Flush();
+            _texture = texture;
+        }
+        int v = _quads * 4;
+        _vertices[v] = topLeft;
+        _vertices[v + 1] = topRight;
+        _vertices[v + 2] = bottomLeft;
+        _vertices[v + 3] = bottomRight;
+        _quads++;
+    }
+
+    /// <summary>A sprite: the unit square mapped by <paramref name="unitToGame"/> into the game area (origin bottom-left, y up), showing a texture region (origin top-left).</summary>
+    public void DrawSprite(Texture2D texture, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color)
+    {
+        float u0 = (float)source.X / texture.Width, v0 = (float)source.Y / texture.Height;
+        float u1 = (float)(source.X + source.Width) / texture.Width, v1 = (float)(source.Y + source.Height) / texture.Height;
+        // The unit square's top edge (y = 1) shows the region's first row.
+        var topLeft = Corner(area, unitToGame, 0, 1, color, u0, v0);
+        var topRight = Corner(area, unitToGame, 1, 1, color, u1, v0);
+        var bottomLeft = Corner(area, unitToGame, 0, 0, color, u0, v1);
+        var bottomRight = Corner(area, unitToGame, 1, 0, color, u1, v1);
+        DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
+    }
+
+    private static VertexPositionColorTexture Corner(Letterbox area, System.Numerics.Matrix3x2 unitToGame, float x, float y, Color color, float u, float v)
+    {
+        var window = area.GameToWindow(System.Numerics.Vector2.Transform(new System.Numerics.Vector2(x, y), unitToGame));
+        return new VertexPositionColorTexture(new Vector3(window.X, window.Y, 0), color, new Vector2(u, v));
+    }
+
+    public void Flush()
+    {
+        if (_quads == 0 || _texture is null) return;
+        _effect.Texture = _texture;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        GraphicsDevice.SamplerStates[0] = _sampler;
+        GraphicsDevice.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
+        _quads = 0;
+    }
+
+    public void Dispose() => _effect.Dispose();
+}

@@ -1,0 +1,175 @@
+using Microsoft.Xna.Framework;
+using PetHouse.Desktop.Audio;
+using PetHouse.Desktop.Diagnostics;
+using PetHouse.Desktop.Graphics;
+using PetHouse.Desktop.Inputs;
+using PetHouse.Desktop.Platform;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Scenes;
+using Key = PetHouse.Engine.Inputs.Key;
+
+namespace PetHouse.Desktop.Hosting;
+
+/// <summary>
+/// The window's game loop: one world frame per tick, fed with the devices and drawn into the
+/// letterboxed game area. With a fixed step every frame advances 1/60 s whatever the real time was.
+/// </summary>
+internal sealed class DesktopGame : Game
+{
+    private const float FixedFrameSeconds = 1f / 60f;
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly World _world;
+    private readonly DesktopOptions _options;
+    private readonly string _firstScene;
+    private readonly DesktopAppLifetime _lifetime;
+    private readonly FrameTimings? _timings;
+    private DesktopInput? _input;
+    private FontLibrary? _fonts;
+    private DrawListRenderer? _renderer;
+    private DesktopSound? _sound;
+    private ObjectDumpWriter? _dump;
+    private Letterbox _area;
+    private ScreenOrientation _windowOrientation = ScreenOrientation.Portrait;
+    private int _framesDrawn;
+    private bool _applyingSize;
+
+    public DesktopGame(World world, DesktopOptions options, string firstScene, DesktopAppLifetime lifetime)
+    {
+        _world = world;
+        _options = options;
+        _firstScene = firstScene;
+        _lifetime = lifetime;
+        _timings = options.PrintTimings ? new FrameTimings() : null;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            SynchronizeWithVerticalRetrace = !options.PrintTimings,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+    }
+
+    protected override void Initialize()
+    {
+        Window.Title = "PetHouse";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Activated += (_, _) => _world.SetFocus(true);
+        Deactivated += (_, _) => _world.SetFocus(false);
+        Exiting += (_, _) => _world.Settings.Save();
+        _input = new DesktopInput(Window);
+        _lifetime.AttachWindow(Exit);
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        _fonts = FontLibrary.LoadSystemFonts();
+        _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
+        _sound = DesktopSound.Open(_world, _options.Muted);
+        if (_options.DumpObjectsPath is { } dumpPath) _dump = new ObjectDumpWriter(_world, dumpPath);
+        UpdateGameArea();
+        _world.LoadSceneNow(_firstScene);
+        TurnWindowIfNeeded();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        double realSeconds = gameTime.ElapsedGameTime.TotalSeconds;
+        float frameSeconds = _options.FixedStep ? FixedFrameSeconds : (float)realSeconds;
+        UpdateGameArea();
+        var input = _input!.Capture(_area);
+        bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
+        _world.RunFrame(frameSeconds, input);
+        _input.EndFrame();
+        _sound!.Update();
+        _dump?.AfterFrame(_world, _area, realSeconds);
+        if (toggleFullScreen) ToggleFullScreen();
+        TurnWindowIfNeeded();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        _renderer!.Draw(_world.DrawList, _area, parameters.BackBufferWidth, parameters.BackBufferHeight);
+        _framesDrawn++;
+        if (_framesDrawn == _options.Frames)
+        {
+            if (_options.ScreenshotPath is { } path) ScreenshotWriter.Save(GraphicsDevice, _area, path);
+            Exit();
+        }
+        base.Draw(gameTime);
+        _timings?.FramePresented();
+    }
+
+    protected override void EndRun()
+    {
+        _timings?.Print(Console.Out);
+        base.EndRun();
+    }
+
+    /// <summary>The game area follows the back buffer: its size is what the game calls the screen size.</summary>
+    private void UpdateGameArea()
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        _area = _windowOrientation == ScreenOrientation.Portrait
+            ? Letterbox.Fit(parameters.BackBufferWidth, parameters.BackBufferHeight, 9, 16)
+            : Letterbox.Fit(parameters.BackBufferWidth, parameters.BackBufferHeight, 16, 9);
+        if (_world.Screen.Width != _area.Width || _world.Screen.Height != _area.Height) _world.Screen.SetSize(_area.Width, _area.Height);
+    }
+
+    /// <summary>A landscape scene turns the window on its side, as the phone would be turned.</summary>
+    private void TurnWindowIfNeeded()
+    {
+        if (_world.Screen.Orientation == _windowOrientation) return;
+        _windowOrientation = _world.Screen.Orientation;
+        if (!_graphics.IsFullScreen)
+        {
+            var size = Window.ClientBounds;
+            ApplyBackBufferSize(size.Height, size.Width);
+        }
+        UpdateGameArea();
+    }
+
+    private void ToggleFullScreen()
+    {
+        _graphics.ToggleFullScreen();
+        FollowWindowSize();
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = Window.ClientBounds;
+        if (size.Width > 0 && size.Height > 0) ApplyBackBufferSize(size.Width, size.Height);
+    }
+
+    private void ApplyBackBufferSize(int width, int height)
+    {
+        if (_applyingSize) return;
+        var parameters = GraphicsDevice.PresentationParameters;
+        if (parameters.BackBufferWidth == width && parameters.BackBufferHeight == height && _graphics.PreferredBackBufferWidth == width) return;
+        _applyingSize = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _applyingSize = false;
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        _sound?.Dispose();
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        base.UnloadContent();
+    }
+}

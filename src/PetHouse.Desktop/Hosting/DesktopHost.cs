@@ -1,0 +1,107 @@
+using PetHouse.Desktop.Graphics;
+using PetHouse.Desktop.Platform;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Diagnostics;
+using PetHouse.Engine.Settings;
+
+namespace PetHouse.Desktop.Hosting;
+
+/// <summary>Runs a game in a desktop window: the world with its file-backed settings and desktop services, then the window.</summary>
+public static class DesktopHost
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitBadCommandLine = 2;
+    public const int ExitNoDisplay = 3;
+    public const int ExitNoFont = 4;
+
+    /// <summary>Reads the command line and runs the game: what an app's Main calls.</summary>
+    /// <param name="firstScene">The scene to start in without --scene; the first registered scene when null.</param>
+    public static int Launch(IReadOnlyList<string> args, Action<World> configure, string? firstScene = null)
+    {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (DesktopOptionsException e)
+        {
+            Console.Error.WriteLine($"PetHouse: {e.Message}");
+            return ExitBadCommandLine;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(DesktopOptions.HelpText);
+            return ExitOk;
+        }
+        return Run(options, configure, firstScene);
+    }
+
+    public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null)
+    {
+        if (DisplayProblem() is { } problem)
+        {
+            Console.Error.WriteLine($"PetHouse: {problem}");
+            return ExitNoDisplay;
+        }
+        var log = new Log();
+        var settingsFile = Path.Combine(ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable), ConfigDirectory.SettingsFileName);
+        var settings = new SettingsStore(log, settingsFile);
+        var lifetime = new DesktopAppLifetime();
+        var world = new World(log, settings, new XdgUrlOpener(), lifetime);
+        configure(world);
+        var scene = options.SceneName ?? firstScene ?? world.Scenes.NameOfBuildIndex(0);
+        if (scene is null || !world.Scenes.Exists(scene))
+        {
+            Console.Error.WriteLine($"PetHouse: no scene named '{scene}'; the scenes are: {string.Join(", ", SceneNames(world))}");
+            return ExitBadCommandLine;
+        }
+        try
+        {
+            using var game = new DesktopGame(world, options, scene, lifetime);
+            game.Run();
+            return ExitOk;
+        }
+        catch (FontNotFoundException e)
+        {
+            Console.Error.WriteLine($"PetHouse: {e.Message}");
+            return ExitNoFont;
+        }
+        catch (Exception e) when (IsNoDisplay(e))
+        {
+            Console.Error.WriteLine($"PetHouse: could not open a window on display '{Environment.GetEnvironmentVariable("DISPLAY")}': {e.Message}");
+            return ExitNoDisplay;
+        }
+        finally
+        {
+            settings.Save();
+        }
+    }
+
+    private static IEnumerable<string> SceneNames(World world)
+    {
+        for (int i = 0; i < world.Scenes.SceneCountInBuildSettings; i++) yield return world.Scenes.NameOfBuildIndex(i)!;
+    }
+
+    /// <summary>
+    /// Without a display SDL quietly falls back to drawing off screen, and nobody sees the game; say
+    /// so instead. With an X display, SDL is told to use it, so that an unreachable one fails loudly.
+    /// </summary>
+    private static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"))) return null;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "x11");
+            return null;
+        }
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
+        return "no display to open the window on: neither DISPLAY nor WAYLAND_DISPLAY is set. " +
+               "Run it in a desktop session, or without a screen under a virtual one: xvfb-run -a dotnet run --project src/PetHouse";
+    }
+
+    private static bool IsNoDisplay(Exception e) =>
+        e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException
+        || e.Message.Contains("SDL", StringComparison.Ordinal)
+        || e.Message.Contains("display", StringComparison.OrdinalIgnoreCase);
+}

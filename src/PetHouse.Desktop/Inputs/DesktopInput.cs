@@ -1,0 +1,48 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using PetHouse.Desktop.Graphics;
+using PetHouse.Engine.Inputs;
+using Key = PetHouse.Engine.Inputs.Key;
+
+namespace PetHouse.Desktop.Inputs;
+
+/// <summary>
+/// The mouse and keyboard as the game's devices: the left button is the finger, the pointer is in
+/// game-area pixels; keys held are polled, presses and typed characters come from the window's events
+/// so that a press and release between two frames still counts.
+/// </summary>
+internal sealed class DesktopInput
+{
+    private readonly InputFrame _frame = new();
+
+    public DesktopInput(GameWindow window)
+    {
+        window.KeyDown += OnKeyDown;
+        window.TextInput += OnTextInput;
+    }
+
+    /// <summary>The devices since the last frame; <see cref="EndFrame"/> clears the events once the world has seen them.</summary>
+    public InputFrame Capture(Letterbox area)
+    {
+        var keyboard = Keyboard.GetState();
+        foreach (var (device, game) in KeyMap.Pairs) _frame.SetHeld(game, keyboard.IsKeyDown(device));
+        var mouse = Mouse.GetState();
+        var position = area.WindowToGame(new System.Numerics.Vector2(mouse.X, mouse.Y));
+        _frame.PointerPosition = position;
+        _frame.PointerHeld = mouse.LeftButton == ButtonState.Pressed;
+        return _frame;
+    }
+
+    public void EndFrame() => _frame.ClearEvents();
+
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        var key = KeyMap.ToGame(e.Key);
+        if (key != Key.None) _frame.KeysPressedSinceLastFrame.Add(key);
+    }
+
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        if (!char.IsControl(e.Character)) _frame.TypedText.Add(e.Character);
+    }
+}
