@@ -25,7 +25,7 @@ public static class ParticleArt
         c.Fill(VectorPath.Circle(48, 50, 34), new Paint(Glow.WithAlpha(0.55f), Blur: 9f));
         CartoonPen.Shape(c, Shapes.Star(48, 51, 36, 16), StarGold, 4f);
         c.Fill(Shapes.Star(46, 49, 22, 10), Color.FromRgb(0xFFE27A));
-        c.Fill(VectorPath.Circle(37, 41, 4.5f), Palette.Highlight);
+        c.Fill(VectorPath.Circle(41, 45, 3.5f), Palette.Highlight);
     });
 
     public static Sprite FoamBubble { get; } = World("particle-foam-bubble", 64, 64, c =>

@@ -94,9 +94,9 @@ internal static class PanelArt
         var gloss = Gradient.Linear(new Vector2(0, inset + 7), new Vector2(0, inset + pillHeight * 0.55f), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
         c.Fill(VectorPath.RoundRect(inset + 14, inset + 9, width - inset * 2 - 28, pillHeight * 0.45f, radius - 10), new Paint(Color.White, gloss));
         c.Restore();
-        const float letterWidth = 0.68f, sidePadding = 70;
+        const float letterWidth = 0.8f, sidePadding = 80;
         float textY = inset + pillHeight / 2;
-        float size = Math.Min(pillHeight * 0.46f, (width - inset * 2 - sidePadding) / (label.Length * letterWidth));
+        float size = Math.Min(pillHeight * 0.4f, (width - inset * 2 - sidePadding) / (label.Length * letterWidth));
         c.Text(label, width / 2, textY + 3.5f, size, LabelShadow, bold: true);
         c.Text(label, width / 2, textY, size, Color.White, bold: true);
     }
