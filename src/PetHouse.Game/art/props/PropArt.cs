@@ -7,7 +7,7 @@ namespace PetHouse.Game.Art.Props;
 /// <summary>
 /// The rooms' props, each its own sprite so that it can be a scene object of its own that moves,
 /// glows, swaps faces or animates. Sprites are made on first use and kept. Pivots are chosen for
-/// how a prop is used: things that stand (lamp, clock, TV, trampoline) pivot at their feet, the
+/// how a prop is used: things that stand (lamp, clock, TV, trampoline, frog, teddy) pivot at their feet, the
 /// towel hangs from its loop, the flush lever turns about its spindle, and the treadmill pivots
 /// on its belt where the character's feet go; the rest pivot in their middle.
 /// </summary>
@@ -45,6 +45,12 @@ public static class PropArt
     private static readonly CachedSprite TrampolineArt = Add(TrampolineDrawing.Trampoline, Pivot(TrampolineDrawing.Width / 2f, TrampolineDrawing.Height - 20, TrampolineDrawing.Width, TrampolineDrawing.Height));
     private static readonly CachedSprite BirdWingsUpArt = Add(BirdDrawing.WingsUp, Centre);
     private static readonly CachedSprite BirdWingsDownArt = Add(BirdDrawing.WingsDown, Centre);
+    private static readonly CachedSprite EggArt = Add(BirdEggDrawing.Egg, Centre);
+    private static readonly CachedSprite FoamArt = Add(FoamDrawing.Patch, Centre);
+    private static readonly CachedSprite BubbleArt = Add(FoamDrawing.Bubble, Centre);
+    private static readonly CachedSprite KiteArt = Add(PlayToyDrawing.Kite, Centre);
+    private static readonly CachedSprite ToyFrogArt = Add(PlayToyDrawing.Frog, Pivot(PlayToyDrawing.FrogWidth / 2f, PlayToyDrawing.FrogHeight - 10, PlayToyDrawing.FrogWidth, PlayToyDrawing.FrogHeight));
+    private static readonly CachedSprite TeddyBearArt = Add(PlayToyDrawing.Teddy, Pivot(PlayToyDrawing.TeddyWidth / 2f, PlayToyDrawing.TeddyHeight - 10, PlayToyDrawing.TeddyWidth, PlayToyDrawing.TeddyHeight));
 
     private static readonly Lazy<IReadOnlyList<Sprite>> BeltFrames = new(MakeBeltFrames);
 
@@ -106,6 +112,18 @@ public static class PropArt
 
     public static Sprite BirdWingsUp => BirdWingsUpArt.Sprite;
     public static Sprite BirdWingsDown => BirdWingsDownArt.Sprite;
+
+    /// <summary>The egg the bird drops when it flies off.</summary>
+    public static Sprite Egg => EggArt.Sprite;
+
+    /// <summary>A patch of soap foam for the character's body, and one bubble for the foam's particles.</summary>
+    public static Sprite Foam => FoamArt.Sprite;
+    public static Sprite Bubble => BubbleArt.Sprite;
+
+    /// <summary>Toys that animate when tapped: a kite and a hopping frog for the playground, a waving teddy for the living room.</summary>
+    public static Sprite Kite => KiteArt.Sprite;
+    public static Sprite ToyFrog => ToyFrogArt.Sprite;
+    public static Sprite TeddyBear => TeddyBearArt.Sprite;
 
     /// <summary>Every prop drawing, for previews and checks.</summary>
     public static IEnumerable<VectorDrawing> Drawings => All.Select(entry => entry.Drawing);

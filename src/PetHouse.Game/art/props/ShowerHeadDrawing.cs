@@ -21,9 +21,6 @@ internal static class ShowerHeadDrawing
 
     private static void Draw(IVectorCanvas canvas)
     {
-        var hose = new VectorPath().MoveTo(170, 290).QuadTo(200, 250, 176, 200);
-        canvas.Stroke(hose, Palette.OutlineOf(Chrome), 26);
-        canvas.Stroke(hose, Chrome, 18);
         canvas.Save();
         canvas.Translate(110, 120);
         canvas.Rotate(-28);
@@ -39,11 +36,11 @@ internal static class ShowerHeadDrawing
         canvas.Fill(face, Color.FromRgb(0xE8F4FA));
         canvas.Stroke(face, Palette.OutlineOf(Chrome), 3);
         var holes = new VectorPath();
-        for (int ring = 0; ring < 2; ring++)
-            for (int i = 0; i < 8; i++)
+        holes.AddCircle(0, -12, 3.5f);
+        foreach (var (count, rx, ry) in new[] { (6, 22f, 7.5f), (12, 44f, 15f) })
+            for (int i = 0; i < count; i++)
             {
-                var p = Cartoon.Polar(0, 0, 1, i * Math.PI / 4 + ring * 0.4);
-                float rx = ring == 0 ? 40 : 18, ry = ring == 0 ? 13 : 6;
+                var p = Cartoon.Polar(0, 0, 1, i * 2 * Math.PI / count);
                 holes.AddCircle(p.X * rx, -12 + p.Y * ry, 3.5f);
             }
         canvas.Fill(holes, Color.FromRgb(0x56C2D6));

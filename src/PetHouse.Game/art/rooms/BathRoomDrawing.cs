@@ -77,6 +77,9 @@ internal static class BathRoomDrawing
             }
         }
         canvas.Fill(dark, Accent.WithAlpha(0.35f));
+        // The checks fade out towards the bottom, where the navigation buttons sit.
+        canvas.Fill(new VectorPath().AddRect(0, 1560, RoomFrame.Width, RoomFrame.Height - 1560),
+            Cartoon.Vertical(Color.FromRgb(0xF2FAFD, 0), Color.FromRgb(0xF2FAFD, 0.6f), 1560, RoomFrame.Height));
         canvas.Fill(new VectorPath().AddRect(0, top, RoomFrame.Width, 26), new Paint(Palette.Shadow, Blur: 10));
         var skirt = new VectorPath().AddRect(-10, top - 24, RoomFrame.Width + 20, 28);
         Cartoon.Shaded(canvas, skirt, Accent, top - 24, top + 4, 4);

@@ -71,7 +71,7 @@ public class PropArtTests
     [Fact]
     public void Standing_props_pivot_at_their_feet_and_the_towel_at_its_loop()
     {
-        foreach (var standing in new[] { PropArt.LampOn, PropArt.Clock, PropArt.TvOff, PropArt.Trampoline })
+        foreach (var standing in new[] { PropArt.LampOn, PropArt.Clock, PropArt.TvOff, PropArt.Trampoline, PropArt.ToyFrog, PropArt.TeddyBear })
             Assert.InRange(standing.Pivot.Y, 0, 0.1f);
         Assert.InRange(PropArt.Towel.Pivot.Y, 0.9f, 1);
     }
