@@ -51,6 +51,4 @@ public static class CharacterRig
 
     public static RigPart Part(string name) =>
         ByName.TryGetValue(name, out var part) ? part : throw new ArgumentException($"The character has no part named \"{name}\".", nameof(name));
-
-    public static IEnumerable<RigPart> ChildrenOf(string name) => Parts.Where(p => p.Parent == name);
 }

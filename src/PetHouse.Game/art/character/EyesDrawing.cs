@@ -84,20 +84,20 @@ internal static class EyesDrawing
 
     private static void SleepyEye(IVectorCanvas canvas, float outward)
     {
-        const float lidY = -4;
+        const float lidY = 6, sag = 12;
+        float halfWidth = Radii.X * MathF.Sqrt(1 - lidY * lidY / (Radii.Y * Radii.Y)) + 3;
         var white = White();
         canvas.Save();
-        canvas.Clip(VectorPath.RoundRect(-Radii.X - 10, lidY, Radii.X * 2 + 20, Radii.Y + 20, 0));
+        canvas.Clip(new VectorPath().MoveTo(-halfWidth, lidY).QuadTo(0, lidY + sag, halfWidth, lidY).LineTo(halfWidth, Radii.Y + 10).LineTo(-halfWidth, Radii.Y + 10).Close());
         EyeWhite(canvas, white);
         canvas.Save();
         canvas.Clip(white);
-        Iris(canvas, new Vector2(0, 14));
+        Iris(canvas, new Vector2(0, 18));
         canvas.Restore();
         canvas.Stroke(white, FaceColours.Line, Palette.OutlineWidth);
         canvas.Restore();
-        float halfWidth = Radii.X * MathF.Sqrt(1 - lidY * lidY / (Radii.Y * Radii.Y));
-        canvas.Stroke(new VectorPath().MoveTo(-halfWidth - 3, lidY).QuadTo(0, lidY - 6, halfWidth + 3, lidY), FaceColours.Line, LineWidth);
-        canvas.Stroke(new VectorPath().MoveTo(outward * (halfWidth + 2), lidY).LineTo(outward * (halfWidth + 14), lidY - 8), FaceColours.Line, LineWidth * 0.8f);
+        canvas.Stroke(new VectorPath().MoveTo(-halfWidth, lidY).QuadTo(0, lidY + sag, halfWidth, lidY), FaceColours.Line, LineWidth);
+        canvas.Stroke(new VectorPath().MoveTo(outward * (halfWidth - 1), lidY).LineTo(outward * (halfWidth + 11), lidY - 8), FaceColours.Line, LineWidth * 0.8f);
     }
 
     private static void ClosedEye(IVectorCanvas canvas, float outward)

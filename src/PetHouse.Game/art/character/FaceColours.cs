@@ -9,7 +9,7 @@ namespace PetHouse.Game.Art.Character;
 internal static class FaceColours
 {
     public static readonly Color Muzzle = Color.Lerp(Palette.Cream, Color.White, 0.45f);
-    public static readonly Color MuzzleShade = Color.Lerp(Palette.Cream, Palette.FurLight, 0.5f);
+    public static readonly Color MuzzleShade = Color.Lerp(Palette.Cream, Palette.FurLight, 0.35f);
     public static readonly Color Line = Palette.Ink;
     public static readonly Color EyeWhite = Color.White;
     public static readonly Color EyeWhiteShade = Color.Lerp(Color.White, Palette.Sky, 0.35f);

@@ -79,7 +79,7 @@ internal static class HeadDrawing
             .CubicTo(-62, 8, -22, 10, 0, 24)
             .Close();
         CartoonBrush.Shape(canvas, muzzle, CartoonBrush.Lit(Color.White, FaceColours.Muzzle, FaceColours.MuzzleShade, new Vector2(-30, 60), 150),
-            Palette.OutlineOf(FaceColours.Muzzle), () =>
+            Palette.OutlineOf(FaceColours.MuzzleShade), () =>
             {
                 foreach (int side in new[] { -1, 1 })
                 foreach (var dot in new Vector2[] { new(44, 104), new(64, 90), new(66, 116) })

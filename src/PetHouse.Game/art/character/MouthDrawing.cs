@@ -45,8 +45,7 @@ internal static class MouthDrawing
                 break;
             case MouthVariant.Smirk:
                 Philtrum(canvas, 12);
-                canvas.Stroke(new VectorPath().MoveTo(-34, 12).CubicTo(-28, 28, -6, 28, 0, 12).CubicTo(12, 30, 40, 24, 54, -2), FaceColours.Line, LineWidth);
-                canvas.Stroke(new VectorPath().MoveTo(47, -8).QuadTo(56, -4, 60, 6), FaceColours.Line, LineWidth * 0.8f);
+                canvas.Stroke(new VectorPath().MoveTo(-34, 12).CubicTo(-28, 28, -6, 28, 0, 12).CubicTo(12, 30, 42, 22, 52, 0), FaceColours.Line, LineWidth);
                 break;
             case MouthVariant.Snore:
                 Philtrum(canvas, 16);
@@ -87,7 +86,7 @@ internal static class MouthDrawing
                 canvas.Stroke(new VectorPath().MoveTo(tongue.X, tongue.Y - tongueRadii.Y * 0.6f).LineTo(tongue.X, tongue.Y - tongueRadii.Y * 0.1f), Palette.OutlineOf(Palette.Tongue), 3);
             if (!fangs) return;
             foreach (float x in new[] { -tongueRadii.X * 0.85f, tongueRadii.X * 0.85f })
-                canvas.Fill(new VectorPath().MoveTo(x - 8, 10).LineTo(x + 8, 10).LineTo(x, 28).Close(), Color.White);
+                canvas.Fill(new VectorPath().MoveTo(x - 10, 8).LineTo(x + 10, 8).QuadTo(x + 2, 22, x, 32).QuadTo(x - 2, 22, x - 10, 8).Close(), Color.White);
         }, LineWidth * 0.9f);
     }
 
@@ -97,7 +96,7 @@ internal static class MouthDrawing
         {
             var cheek = VectorPath.Circle(70 * side, 44, 46);
             CartoonBrush.Shape(canvas, cheek, CartoonBrush.Lit(Color.White, FaceColours.Muzzle, FaceColours.MuzzleShade, new Vector2(70 * side - 14, 30), 60),
-                Palette.OutlineOf(FaceColours.Muzzle), () => CartoonBrush.Shine(canvas, 70 * side - 14, 26, 16, 10, 0.8f), Palette.OutlineWidth * 0.9f);
+                Palette.OutlineOf(FaceColours.MuzzleShade), () => CartoonBrush.Shine(canvas, 70 * side - 14, 26, 16, 10, 0.8f), Palette.OutlineWidth * 0.9f);
         }
         var lips = VectorPath.Ellipse(0, 38, 13, 12);
         canvas.Fill(lips, Inside);

@@ -52,7 +52,6 @@ internal sealed class Ribbon
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
     }
 
-    public Vector2 Start => _centre[0];
     public Vector2 End => _centre[^1];
 
     /// <summary>The closed outline, round at both ends.</summary>
