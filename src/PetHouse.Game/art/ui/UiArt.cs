@@ -17,6 +17,8 @@ public static class UiArt
     /// <summary>Side of every round face in reference pixels, its soft shadow included; the disc itself is about 156 across.</summary>
     public const float ButtonSide = ButtonFace.Side;
     public const float LockBadgeSide = 72f;
+    /// <summary>Where the lock badge's centre sits from its button's centre, in reference pixels, y down: on the top-right of the rim.</summary>
+    public static readonly Vector2 LockIndicatorOffset = new(56, -54);
 
     public static Sprite MainRoom { get; } = Round("ui-button-main-room", UiColors.Room, RoomIcons.Sofa);
     public static Sprite MainRoomSelected { get; } = Round("ui-button-main-room-selected", UiColors.Room, RoomIcons.Sofa, ButtonLook.Selected);
