@@ -1,0 +1,82 @@
+using PetHouse.Game.Sound.Instruments;
+using PetHouse.Game.Sound.Synthesis;
+
+namespace PetHouse.Game.Tests.Sound;
+
+public class StepSequencerTests
+{
+    /// <summary>A voice that holds a constant level for its whole note, so tests can see exactly where a note landed.</summary>
+    private sealed class ConstantVoice(double tail) : IVoice
+    {
+        public double Tail => tail;
+
+        public void Render(Span<float> destination, in NoteSpec note) => destination.Fill(note.Velocity);
+    }
+
+    [Theory]
+    [InlineData(120, 4, 128)]
+    [InlineData(128, 4, 64)]
+    [InlineData(84, 2, 48)]
+    [InlineData(104, 4, 128)]
+    [InlineData(110, 3, 96)]
+    public void A_loop_is_its_grid_long_to_the_sample(double tempo, int stepsPerBeat, int steps)
+    {
+        var sequencer = new StepSequencer(tempo, stepsPerBeat, steps);
+        sequencer.Note(new ConstantVoice(0), 0, 60, 1);
+
+        int expected = (int)Math.Round(steps * 60.0 / tempo / stepsPerBeat * SignalAnalysis.SampleRate);
+        Assert.Equal(expected, sequencer.Render(loop: true).Length);
+    }
+
+    [Fact]
+    public void A_tail_past_the_end_of_a_loop_wraps_onto_its_start()
+    {
+        var sequencer = new StepSequencer(120, 4, 16);
+        var voice = new ConstantVoice(0);
+        sequencer.Note(voice, 15, 60, 2, 0.5f);
+
+        var loop = sequencer.Render(loop: true);
+
+        int stepFrames = sequencer.StepFrame(1);
+        Assert.Equal(0.5f, loop[sequencer.StepFrame(15) + 10]);
+        Assert.Equal(0.5f, loop[stepFrames / 2]);
+        Assert.Equal(0f, loop[stepFrames + 10]);
+        Assert.Equal(2 * stepFrames, loop.Count(sample => sample == 0.5f), stepFrames / 100.0);
+    }
+
+    [Fact]
+    public void Rendered_once_through_the_clip_runs_on_until_the_last_tail_is_over()
+    {
+        var sequencer = new StepSequencer(120, 4, 16);
+        sequencer.Note(new ConstantVoice(1), 15, 60, 1);
+
+        var once = sequencer.Render(loop: false);
+
+        Assert.Equal(sequencer.StepFrame(16) + AudioFormat.Frames(1), once.Length);
+        Assert.Equal(0f, once[10]);
+        Assert.Equal(1f, once[^1]);
+    }
+
+    [Fact]
+    public void A_drum_pattern_repeats_over_the_whole_length_with_its_accents()
+    {
+        var sequencer = new StepSequencer(120, 4, 16);
+        sequencer.Pattern(new ConstantVoice(0), "X.o.", 36);
+
+        var loop = sequencer.Render(loop: true);
+
+        float[] expected = [1f, 0f, 0.45f, 0f];
+        for (int step = 0; step < 16; step++)
+            Assert.Equal(expected[step % 4], loop[sequencer.StepFrame(step) + 5]);
+    }
+
+    [Fact]
+    public void Many_notes_mix_to_the_same_samples_on_every_render()
+    {
+        var sequencer = new StepSequencer(120, 4, 64, 5);
+        var voice = new SubtractiveVoice(Waveform.Saw, new Adsr(0.01, 0.1, 0.5, 0.2), 800, 2000);
+        for (int step = 0; step < 64; step++) sequencer.Note(voice, step, 48 + step % 12, 3);
+
+        Assert.Equal(sequencer.Render(loop: true), sequencer.Render(loop: true));
+    }
+}
