@@ -27,9 +27,6 @@ internal static class Cartoon
     public static Paint Vertical(Color top, Color bottom, float y0, float y1) =>
         new(top, Gradient.Linear(new Vector2(0, y0), new Vector2(0, y1), top, bottom));
 
-    public static Paint Horizontal(Color left, Color right, float x0, float x1) =>
-        new(left, Gradient.Linear(new Vector2(x0, 0), new Vector2(x1, 0), left, right));
-
     public static Paint Radial(float cx, float cy, float radius, params Color[] colors) =>
         new(colors[0], Gradient.Radial(new Vector2(cx, cy), radius, colors));
 
@@ -56,28 +53,7 @@ internal static class Cartoon
         canvas.Restore();
     }
 
-    /// <summary>A stroke with no fill, in a shape's outline colour.</summary>
-    public static void Line(IVectorCanvas canvas, Color of, float width, params Vector2[] points)
-    {
-        var path = new VectorPath().MoveTo(points[0].X, points[0].Y);
-        for (int i = 1; i < points.Length; i++) path.LineTo(points[i].X, points[i].Y);
-        canvas.Stroke(path, Palette.OutlineOf(of), width);
-    }
-
-    public static VectorPath Star(float cx, float cy, float outer, float inner, int points = 5, float turnDegrees = 0)
-    {
-        var path = new VectorPath();
-        for (int i = 0; i < points * 2; i++)
-        {
-            float r = i % 2 == 0 ? outer : inner;
-            double a = (turnDegrees - 90 + i * 180.0 / points) * Math.PI / 180;
-            float x = cx + r * (float)Math.Cos(a), y = cy + r * (float)Math.Sin(a);
-            if (i == 0) path.MoveTo(x, y); else path.LineTo(x, y);
-        }
-        return path.Close();
-    }
-
-    /// <summary>A star with rounded tips: the points are joined by curves through the inner radius.</summary>
+    /// <summary>A star with rounded sides: each tip is joined to the next by a curve bent in towards the inner radius.</summary>
     public static VectorPath SoftStar(float cx, float cy, float outer, float inner, int points = 5)
     {
         var path = new VectorPath();
@@ -106,17 +82,6 @@ internal static class Cartoon
         path.AddCircle(x + width * 0.76f, y + height * 0.6f, r * 0.7f);
         return path;
     }
-
-    /// <summary>A rectangle whose top corners are rounded and bottom corners square, for furniture standing on the floor.</summary>
-    public static VectorPath TopRounded(float x, float y, float width, float height, float radius) =>
-        new VectorPath()
-            .MoveTo(x, y + height)
-            .LineTo(x, y + radius)
-            .QuadTo(x, y, x + radius, y)
-            .LineTo(x + width - radius, y)
-            .QuadTo(x + width, y, x + width, y + radius)
-            .LineTo(x + width, y + height)
-            .Close();
 
     public static Vector2 Polar(float cx, float cy, float radius, double radians) =>
         new(cx + radius * (float)Math.Cos(radians), cy + radius * (float)Math.Sin(radians));
