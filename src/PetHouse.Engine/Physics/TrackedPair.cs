@@ -1,0 +1,11 @@
+namespace PetHouse.Engine.Physics;
+
+/// <summary>Two colliders that touched in the latest physics step, kept from step to step to tell enter, stay and exit apart.</summary>
+internal abstract class TrackedPair
+{
+    internal (long, long) Key;
+    internal int LastSeenStep;
+    /// <summary>Whether this step is the first the two touch in.</summary>
+    internal bool IsNew;
+    internal bool IsTrigger;
+}
