@@ -5,9 +5,11 @@ namespace PetHouse.Game.Art.Character;
 /// <summary>
 /// How the puppet is put together: the parts the game creates as scene objects under the character,
 /// parents before children. The root "Body" turns about the hips and stands on the character
-/// object's origin, which is the ground under the feet. Rotations of parts are about their pivots;
-/// every joint overlaps (limbs and ears start hidden under the body or head) so turning a part by a
-/// good angle opens no gap.
+/// object's origin, which is the ground under the feet. A part turns about its pivot (rotation about
+/// the world's z axis, counter-clockwise as the camera sees it) and its rest angle is 0. Every joint
+/// overlaps: legs, tail, ears and the tuft start behind the body or head, the head sits well down
+/// over the body, and arms and legs turn about the centre of their rounded tops, so turning a part
+/// by a good angle opens no gap.
 /// </summary>
 public static class CharacterRig
 {

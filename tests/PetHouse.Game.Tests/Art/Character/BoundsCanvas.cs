@@ -4,8 +4,8 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Game.Tests.Art.Character;
 
 /// <summary>
-/// A canvas that paints nothing and records the box (canvas pixels) that everything painted on it
-/// covers, through its transforms and clips, with stroke widths and blurs. Curves and ellipses
+/// A canvas that paints nothing and records the colours used and the box (canvas pixels) that
+/// everything painted on it covers, through its transforms and clips, with stroke widths and blurs. Curves and ellipses
 /// are measured at sampled points, close enough to tell art that runs off its canvas.
 /// </summary>
 internal sealed class BoundsCanvas(int width, int height) : IVectorCanvas
@@ -21,6 +21,9 @@ internal sealed class BoundsCanvas(int width, int height) : IVectorCanvas
     /// <summary>What the drawing covered, or null if it painted nothing.</summary>
     public Box? Painted { get; private set; }
 
+    /// <summary>Every colour painted with, gradients' colours included.</summary>
+    public HashSet<Color> Colours { get; } = new();
+
     public void Save() => _saved.Push((_transform, _clip));
 
     public void Restore() => (_transform, _clip) = _saved.Pop();
@@ -29,8 +32,8 @@ internal sealed class BoundsCanvas(int width, int height) : IVectorCanvas
     public void Rotate(float degrees) => _transform = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * _transform;
     public void Scale(float sx, float sy) => _transform = Matrix3x2.CreateScale(sx, sy) * _transform;
 
-    public void Fill(VectorPath path, Paint paint) => Paint(path, paint.Blur * 2);
-    public void Stroke(VectorPath path, Paint paint, float width) => Paint(path, width / 2 + paint.Blur * 2);
+    public void Fill(VectorPath path, Paint paint) => Paint(path, paint, paint.Blur * 2);
+    public void Stroke(VectorPath path, Paint paint, float width) => Paint(path, paint, width / 2 + paint.Blur * 2);
 
     public void Clip(VectorPath path)
     {
@@ -41,8 +44,10 @@ internal sealed class BoundsCanvas(int width, int height) : IVectorCanvas
     public void Text(string text, float x, float y, float size, Paint paint, bool bold = false, bool centred = true) =>
         throw new NotSupportedException("The character's art draws no text.");
 
-    private void Paint(VectorPath path, float spread)
+    private void Paint(VectorPath path, Paint paint, float spread)
     {
+        if (paint.Gradient is { } gradient) Colours.UnionWith(gradient.Colors);
+        else Colours.Add(paint.Color);
         var box = BoxOf(path, spread);
         if (_clip is { } clip) box = box.Intersect(clip);
         if (box.IsEmpty) return;

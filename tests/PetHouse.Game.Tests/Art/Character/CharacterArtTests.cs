@@ -57,8 +57,25 @@ public class CharacterArtTests
         Assert.Equal(texture, CharacterRig.Part(name).Texture);
         var yellow = CharacterArt.PartSprite(0, name);
         var white = CharacterArt.PartSprite(1, name);
-        if (texture is null) Assert.Same(yellow, white);
-        else Assert.NotSame(yellow.Texture, white.Texture);
+        if (texture is null)
+        {
+            Assert.Same(yellow, white);
+            return;
+        }
+        Assert.Equal(yellow.Region, white.Region);
+        Assert.Equal(yellow.Pivot, white.Pivot);
+        Assert.Contains(CharacterSkin.Yellow.Fur, ColoursOf(yellow));
+        Assert.DoesNotContain(CharacterSkin.WhiteTiger.Fur, ColoursOf(yellow));
+        Assert.Contains(CharacterSkin.WhiteTiger.Fur, ColoursOf(white));
+        Assert.DoesNotContain(CharacterSkin.Yellow.Fur, ColoursOf(white));
+    }
+
+    private static HashSet<Color> ColoursOf(Sprite sprite)
+    {
+        var drawing = Assert.IsType<VectorDrawing>(sprite.Texture.Drawing);
+        var canvas = new BoundsCanvas(drawing.Width, drawing.Height);
+        drawing.Draw(canvas);
+        return canvas.Colours;
     }
 
     [Fact]
