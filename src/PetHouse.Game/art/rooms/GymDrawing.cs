@@ -18,7 +18,8 @@ internal static class GymDrawing
         RoomParts.Wall(canvas, Palette.WallGym);
         WallBand(canvas);
         for (int i = 0; i < 3; i++) HighWindow(canvas, 110 + i * 320, 250, 260, 200);
-        Pennant(canvas, 640, 560);
+        Pennant(canvas, 560, 560);
+        Hoop(canvas, 960, 540);
         WallBarsLadder(canvas, 36, 560, 250);
         HallFloor(canvas);
         RoomParts.Skirting(canvas, Color.FromRgb(0xFF8A73));
@@ -62,6 +63,29 @@ internal static class GymDrawing
         Cartoon.Shaded(canvas, flag, Color.FromRgb(0x5CCB5F), top, top + 210);
         Cartoon.Shape(canvas, Cartoon.SoftStar(cx, top + 95, 62, 34), Palette.Gold, 4);
         Cartoon.Gloss(canvas, cx - 16, top + 70, 16, 8);
+    }
+
+    /// <summary>A basketball hoop on the wall: backboard, orange ring and a white net.</summary>
+    private static void Hoop(IVectorCanvas canvas, float cx, float top)
+    {
+        var board = VectorPath.RoundRect(cx - 120, top, 240, 160, 18);
+        Cartoon.DropShadow(canvas, board);
+        Cartoon.Shaded(canvas, board, Color.White, top, top + 160);
+        canvas.Stroke(VectorPath.RoundRect(cx - 50, top + 60, 100, 74, 6), Palette.ButtonRed, 7);
+        Cartoon.Shape(canvas, VectorPath.RoundRect(cx - 16, top + 136, 32, 26, 6), Iron.Scaled(1.3f), 3);
+        var net = new VectorPath();
+        float rim = top + 166;
+        for (int i = 0; i <= 5; i++)
+        {
+            float x0 = cx - 66 + i * 26.4f, x1 = cx - 44 + i * 17.6f;
+            net.MoveTo(x0, rim).LineTo(x1, rim + 92);
+        }
+        net.MoveTo(cx - 58, rim + 30).LineTo(cx + 58, rim + 30).MoveTo(cx - 50, rim + 62).LineTo(cx + 50, rim + 62);
+        canvas.Stroke(net, Palette.OutlineOf(Color.White), 7);
+        canvas.Stroke(net, Color.White, 4);
+        var ring = VectorPath.Ellipse(cx, rim, 70, 14);
+        canvas.Stroke(ring, Palette.OutlineOf(Color.FromRgb(0xFF8A3D)), 14);
+        canvas.Stroke(ring, Color.FromRgb(0xFF8A3D), 9);
     }
 
     private static void WallBarsLadder(IVectorCanvas canvas, float x, float top, float width)
