@@ -14,7 +14,7 @@ public static class ParticleArt
     private static readonly Color StarGold = Palette.Gold;
     private static readonly Color Glow = Color.FromRgb(0xFFF3B0);
     private static readonly Color BubbleTint = Color.FromRgb(0xCFEFFF);
-    private static readonly Color Water = Color.FromRgb(0x5BC0FF);
+    private static readonly Color Water = UiColors.Water;
     private static readonly Color PuffGreen = Color.FromRgb(0xB5DB6A);
     private static readonly Color SleepBlue = Color.FromRgb(0xB7A6FF);
     private static readonly Color NoteInk = Color.FromRgb(0x7A45C8);
@@ -24,7 +24,7 @@ public static class ParticleArt
     {
         c.Fill(VectorPath.Circle(48, 50, 34), new Paint(Glow.WithAlpha(0.55f), Blur: 9f));
         CartoonPen.Shape(c, Shapes.Star(48, 51, 36, 16), StarGold, 4f);
-        c.Fill(Shapes.Star(46, 49, 22, 10), Color.FromRgb(0xFFE27A));
+        c.Fill(Shapes.Star(46, 49, 22, 10), UiColors.PaleGold);
         c.Fill(VectorPath.Circle(41, 45, 3.5f), Palette.Highlight);
     });
 

@@ -11,15 +11,15 @@ internal static class InstrumentIcons
 {
     private static readonly Color DrumRed = Color.FromRgb(0xE8453C);
     private static readonly Color StickWood = Color.FromRgb(0xF1C27D);
-    private static readonly Color Slate = Color.FromRgb(0x4A5468);
+    private static readonly Color Slate = UiColors.Slate;
     private static readonly Color Screen = Color.FromRgb(0x5CE1E6);
-    private static readonly Color Keys = Color.FromRgb(0xFFFFFF);
+    private static readonly Color Keys = Color.White;
     private static readonly Color BlackKey = Color.FromRgb(0x2B2B36);
     private static readonly Color ViolinWood = Color.FromRgb(0xC4622D);
     private static readonly Color Ebony = Color.FromRgb(0x3A2A24);
     private static readonly Color GuitarBody = Color.FromRgb(0xF29A38);
     private static readonly Color Brass = Palette.Gold;
-    private static readonly Color Silver = Color.FromRgb(0xD7E0EA);
+    private static readonly Color Silver = UiColors.Silver;
     private static readonly Color Cord = Color.FromRgb(0xFF4D6D);
     private static readonly Color PianoBlack = Color.FromRgb(0x2E2A3A);
     private static readonly Color Sheet = Color.FromRgb(0xFFFDF5);
@@ -29,8 +29,8 @@ internal static class InstrumentIcons
     private static readonly Color MalletHead = Color.FromRgb(0x3B2F2F);
     private static readonly Color[] Rainbow =
     [
-        Color.FromRgb(0xFF5A5A), Color.FromRgb(0xFF9F40), Color.FromRgb(0xFFD93D),
-        Color.FromRgb(0x6BD66B), Color.FromRgb(0x4DA3FF), Color.FromRgb(0x8E7CFF),
+        UiColors.ToyRed, Color.FromRgb(0xFF9F40), Color.FromRgb(0xFFD93D),
+        Color.FromRgb(0x6BD66B), Palette.ButtonBlue, Color.FromRgb(0x8E7CFF),
     ];
 
     /// <summary>The performances by the names their buttons carry, in the order the room offers them.</summary>
@@ -268,15 +268,18 @@ internal static class InstrumentIcons
 
     private static void Flute(IVectorCanvas c)
     {
-        CartoonPen.Blob(c, Motifs.EighthNote(20, 40, 0.7f), Palette.ButtonYellow, 2.5f);
+        CartoonPen.Blob(c, Motifs.EighthNote(18, 42, 0.75f), Palette.ButtonYellow, 2.5f);
+        CartoonPen.Blob(c, Motifs.EighthNote(72, 84, 0.55f), Palette.ButtonYellow, 2.5f);
         c.Save();
-        c.Translate(52, 56);
-        c.Rotate(-35);
-        CartoonPen.Shape(c, VectorPath.RoundRect(-46, -5.5f, 92, 11, 5), Silver);
-        CartoonPen.Shape(c, VectorPath.RoundRect(-46, -6.5f, 8, 13, 3), Silver.Scaled(0.85f), 2.5f);
-        c.Fill(VectorPath.Ellipse(-30, -0.5f, 3, 2.2f), Slate);
-        for (int i = 0; i < 6; i++) CartoonPen.Shape(c, VectorPath.Circle(-12 + i * 9, 0, 2.8f), Silver.Scaled(0.9f), 1.6f);
-        CartoonPen.Shine(c, Shapes.Line(-36, -3, 40, -3), 2f);
+        c.Translate(52, 54);
+        c.Rotate(-38);
+        CartoonPen.Shape(c, VectorPath.RoundRect(-50, -7.5f, 100, 15, 7), Silver);
+        CartoonPen.Shape(c, VectorPath.RoundRect(-50, -8.5f, 9, 17, 4), Silver.Scaled(0.85f), 2.5f);
+        CartoonPen.Shape(c, VectorPath.RoundRect(42, -8.5f, 8, 17, 3), Silver.Scaled(0.85f), 2.5f);
+        CartoonPen.Shape(c, VectorPath.Ellipse(-31, 0, 5, 4), Silver.Scaled(0.92f), 2f);
+        c.Fill(VectorPath.Ellipse(-31, 0, 2.6f, 2f), Slate);
+        for (int i = 0; i < 6; i++) CartoonPen.Shape(c, VectorPath.Circle(-14 + i * 9.5f, 0, 3.4f), Silver.Scaled(0.9f), 1.8f);
+        CartoonPen.Shine(c, Shapes.Line(-38, -4, 38, -4), 2.5f);
         c.Restore();
     }
 

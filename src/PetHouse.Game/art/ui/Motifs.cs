@@ -13,7 +13,7 @@ internal static class Motifs
         CartoonPen.Shape(c, VectorPath.Circle(cx, cy, r), Palette.Gold, r * 0.12f);
         c.Stroke(VectorPath.Circle(cx, cy, r * 0.76f), CoinRim.WithAlpha(0.7f), r * 0.07f);
         c.Fill(Shapes.Star(cx, cy + r * 0.04f, r * 0.48f, r * 0.22f), CoinRim.Scaled(1.1f));
-        c.Fill(Shapes.Star(cx - r * 0.04f, cy - r * 0.02f, r * 0.44f, r * 0.2f), Color.FromRgb(0xFFE27A));
+        c.Fill(Shapes.Star(cx - r * 0.04f, cy - r * 0.02f, r * 0.44f, r * 0.2f), UiColors.PaleGold);
         CartoonPen.Shine(c, new VectorPath().MoveTo(cx - r * 0.62f, cy - r * 0.1f).QuadTo(cx - r * 0.55f, cy - r * 0.55f, cx - r * 0.12f, cy - r * 0.64f), r * 0.12f);
     }
 

@@ -5,7 +5,7 @@ namespace PetHouse.Game.Art.Ui;
 /// <summary>Icons of the buttons that leave the room or act: back, coins, mini games, fart, dance. Each in a 100 x 100 box.</summary>
 internal static class NavigationIcons
 {
-    private static readonly Color ArrowWhite = Color.FromRgb(0xFFFFFF);
+    private static readonly Color ArrowWhite = Color.White;
     private static readonly Color ArrowEdge = Palette.OutlineOf(UiColors.Back);
     private static readonly Color PlusGreen = Color.FromRgb(0x34A853);
     private static readonly Color PadBody = Color.FromRgb(0xF1F3F8);

@@ -11,10 +11,10 @@ internal static class RoomIcons
     private static readonly Color Duck = Color.FromRgb(0xFFD84A);
     private static readonly Color Beak = Color.FromRgb(0xFF8A2B);
     private static readonly Color Blanket = Color.FromRgb(0x6F86FF);
-    private static readonly Color Moon = Color.FromRgb(0xFFE27A);
-    private static readonly Color SlideRed = Color.FromRgb(0xFF5A5A);
+    private static readonly Color Moon = UiColors.PaleGold;
+    private static readonly Color SlideRed = UiColors.ToyRed;
     private static readonly Color LadderBlue = Color.FromRgb(0x3D8BFF);
-    private static readonly Color Iron = Color.FromRgb(0x4A5468);
+    private static readonly Color Iron = UiColors.Slate;
     private static readonly Color Steel = Color.FromRgb(0xC9D3DE);
 
     public static void Sofa(IVectorCanvas c)

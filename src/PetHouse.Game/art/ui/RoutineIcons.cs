@@ -5,16 +5,16 @@ namespace PetHouse.Game.Art.Ui;
 /// <summary>Icons of the rooms' own toggles: toothbrush, shower, walking, running, trampoline, the bedroom light. Each in a 100 x 100 box.</summary>
 internal static class RoutineIcons
 {
-    private static readonly Color BrushHandle = Color.FromRgb(0x4DA3FF);
-    private static readonly Color Bristle = Color.FromRgb(0xFFFFFF);
+    private static readonly Color BrushHandle = Palette.ButtonBlue;
+    private static readonly Color Bristle = Color.White;
     private static readonly Color Paste = Color.FromRgb(0x8FE0FF);
-    private static readonly Color Chrome = Color.FromRgb(0xD7E0EA);
-    private static readonly Color Water = Color.FromRgb(0x5BC0FF);
+    private static readonly Color Chrome = UiColors.Silver;
+    private static readonly Color Water = UiColors.Water;
     private static readonly Color Paw = Palette.Stripe;
-    private static readonly Color SneakerRed = Color.FromRgb(0xFF5A5A);
-    private static readonly Color Sole = Color.FromRgb(0xFFFFFF);
+    private static readonly Color SneakerRed = UiColors.ToyRed;
+    private static readonly Color Sole = Color.White;
     private static readonly Color Mat = Color.FromRgb(0x3D5AFE);
-    private static readonly Color FrameBlue = Color.FromRgb(0x4DA3FF);
+    private static readonly Color FrameBlue = Palette.ButtonBlue;
     private static readonly Color Ball = Palette.FurOrange;
     private static readonly Color BulbLit = Color.FromRgb(0xFFE45C);
     private static readonly Color BulbDark = Color.FromRgb(0xC9CFDA);
@@ -119,7 +119,7 @@ internal static class RoutineIcons
     {
         Bulb(c, BulbDark);
         c.Stroke(new VectorPath().MoveTo(43, 58).LineTo(43, 46).LineTo(50, 40).LineTo(57, 46).LineTo(57, 58), Palette.OutlineOf(BulbDark), 2.5f);
-        CartoonPen.Shape(c, Shapes.Crescent(80, 22, 12), Color.FromRgb(0xFFE27A), 2.5f);
+        CartoonPen.Shape(c, Shapes.Crescent(76, 24, 11), UiColors.PaleGold, 2.5f);
     }
 
     private static void Bulb(IVectorCanvas c, Color glass)

@@ -22,7 +22,8 @@ internal sealed class SilhouetteCanvas(IVectorCanvas inner, Paint paint, float m
     public void Fill(VectorPath path, Paint _)
     {
         inner.Fill(path, paint);
-        inner.Stroke(path, paint, margin * 2);
+        // A zero-width stroke would be a hairline, not nothing.
+        if (margin > 0) inner.Stroke(path, paint, margin * 2);
     }
 
     public void Stroke(VectorPath path, Paint _, float width) => inner.Stroke(path, paint, width + margin * 2);

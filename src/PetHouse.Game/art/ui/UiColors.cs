@@ -2,7 +2,10 @@ using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.Art.Ui;
 
-/// <summary>Which button colour each group of the interface wears, so that groups read apart at a glance.</summary>
+/// <summary>
+/// Which button colour each group of the interface wears, so that groups read apart at a glance,
+/// and the few colours the interface's icons share beyond the palette.
+/// </summary>
 internal static class UiColors
 {
     public static readonly Color Room = Palette.ButtonBlue;
@@ -18,4 +21,12 @@ internal static class UiColors
     public static readonly Color Confirm = Palette.ButtonGreen;
     public static readonly Color Refuse = Palette.ButtonRed;
     public static readonly Color StopBadge = Color.FromRgb(0xE8413C);
+    /// <summary>The light gold of moons and of the raised faces of stars and coins.</summary>
+    public static readonly Color PaleGold = Color.FromRgb(0xFFE27A);
+    /// <summary>Polished metal: whistles, flutes, the shower, the microphone.</summary>
+    public static readonly Color Silver = Color.FromRgb(0xD7E0EA);
+    /// <summary>Dark grey-blue of weights, the synthesizer and the turntable's deck.</summary>
+    public static readonly Color Slate = Color.FromRgb(0x4A5468);
+    public static readonly Color Water = Color.FromRgb(0x5BC0FF);
+    public static readonly Color ToyRed = Color.FromRgb(0xFF5A5A);
 }
