@@ -35,9 +35,12 @@ internal static class LightSwitchDrawing
         }
         else
         {
-            var moon = new VectorPath().AddCircle(c + 46, c - 44, 17);
+            var moon = VectorPath.Circle(c + 46, c - 44, 17);
             Cartoon.Shape(canvas, moon, Color.FromRgb(0xFFF1B8), 3);
-            canvas.Fill(VectorPath.Circle(c + 54, c - 50, 14), colour.Scaled(1.06f));
+            canvas.Save();
+            canvas.Clip(moon);
+            canvas.Fill(VectorPath.Circle(c + 55, c - 51, 14), Cartoon.Vertical(Color.FromRgb(0x262A5E), Color.FromRgb(0x3A3F80), c - 65, c - 37));
+            canvas.Restore();
         }
         Cartoon.Gloss(canvas, c - 40, c - 46, 20, 9, -35, 0.5f);
     }
