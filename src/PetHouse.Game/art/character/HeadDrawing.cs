@@ -19,6 +19,7 @@ internal static class HeadDrawing
         CartoonBrush.Shape(canvas, head, CartoonBrush.Lit(skin, new Vector2(-80, -100), 340), skin.Outline, () =>
         {
             CartoonBrush.Rim(canvas, head, skin.FurShade, 34);
+            CheekRuffs(canvas, skin.Belly);
             Stripes(canvas, skin.Stripe);
             BrowSpots(canvas, skin.Belly);
             CartoonBrush.Shine(canvas, -110, -128, 70, 36, 0.4f);
@@ -61,6 +62,13 @@ internal static class HeadDrawing
         }
     }
 
+    /// <summary>Pale fur along the jaw under the cheek fluff, the way a tiger's face is framed.</summary>
+    private static void CheekRuffs(IVectorCanvas canvas, Color light)
+    {
+        foreach (int side in new[] { -1, 1 })
+            canvas.Fill(VectorPath.Ellipse(178 * side, 128, 70, 48), new Paint(light.WithAlpha(0.9f), Blur: 6));
+    }
+
     private static void BrowSpots(IVectorCanvas canvas, Color light)
     {
         foreach (int side in new[] { -1, 1 })
@@ -82,8 +90,10 @@ internal static class HeadDrawing
             Palette.OutlineOf(FaceColours.MuzzleShade), () =>
             {
                 foreach (int side in new[] { -1, 1 })
-                foreach (var dot in new Vector2[] { new(44, 104), new(64, 90), new(66, 116) })
-                    canvas.Fill(VectorPath.Circle(dot.X * side, dot.Y, 4.5f), stripe.WithAlpha(0.5f));
+                {
+                    foreach (var dot in new Vector2[] { new(44, 104), new(64, 90), new(66, 116) })
+                        canvas.Fill(VectorPath.Circle(dot.X * side, dot.Y, 4.5f), stripe.WithAlpha(0.5f));
+                }
             }, Palette.OutlineWidth * 0.8f);
     }
 

@@ -10,7 +10,9 @@ public class CharacterArtTests
     {
         var data = new TheoryData<int, string>();
         for (int skin = 0; skin < CharacterArt.SkinCount; skin++)
-        foreach (var part in CharacterRig.Parts) data.Add(skin, part.Name);
+        {
+            foreach (var part in CharacterRig.Parts) data.Add(skin, part.Name);
+        }
         return data;
     }
 
