@@ -38,23 +38,39 @@ public sealed class AudioClip
     /// <summary>Writes interleaved samples starting at a sample frame; writing past the end wraps to the start.</summary>
     public void SetData(ReadOnlySpan<float> interleaved, int offsetSamples)
     {
-        int start = Mod(offsetSamples, Samples) * Channels;
-        for (int i = 0; i < interleaved.Length; i++)
-            _data[(start + i) % _data.Length] = interleaved[i];
+        int index = Mod(offsetSamples, Samples) * Channels;
+        while (interleaved.Length > 0)
+        {
+            int run = Math.Min(interleaved.Length, _data.Length - index);
+            interleaved[..run].CopyTo(_data.AsSpan(index, run));
+            interleaved = interleaved[run..];
+            index = 0;
+        }
     }
 
     /// <summary>Reads interleaved samples starting at a sample frame, wrapping at the end.</summary>
     public void GetData(Span<float> interleaved, int offsetSamples)
     {
-        int start = Mod(offsetSamples, Samples) * Channels;
-        for (int i = 0; i < interleaved.Length; i++)
-            interleaved[i] = _data[(start + i) % _data.Length];
+        int index = Mod(offsetSamples, Samples) * Channels;
+        while (interleaved.Length > 0)
+        {
+            int run = Math.Min(interleaved.Length, _data.Length - index);
+            _data.AsSpan(index, run).CopyTo(interleaved);
+            interleaved = interleaved[run..];
+            index = 0;
+        }
     }
+
+    /// <summary>Whether the microphone is writing into this clip now.</summary>
+    public bool IsBeingRecorded => Recording is not null;
 
     /// <summary>One sample of one channel, without bounds wrapping: the mixer's fast path.</summary>
     internal float this[int frame, int channel] => _data[frame * Channels + channel];
 
     internal float[] Data => _data;
+
+    /// <summary>The microphone recording that fills this clip, while it runs.</summary>
+    internal MicrophoneRecording? Recording { get; set; }
 
     private static int Mod(int value, int modulus) => ((value % modulus) + modulus) % modulus;
 }
