@@ -29,6 +29,12 @@ internal sealed class ObjectDumpWriter
     {
         _sinceLastWrite += realSeconds;
         if (!_sceneLoaded && _sinceLastWrite < IntervalSeconds) return;
+        Write(world, area);
+    }
+
+    /// <summary>Now, whatever the time since the last write: the last frame of a run is described too.</summary>
+    public void Write(World world, Letterbox area)
+    {
         _sceneLoaded = false;
         _sinceLastWrite = 0;
         SceneDump.WriteFile(_path, SceneDump.ToJson(world, area.Left, area.Top));

@@ -17,12 +17,12 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
         if ((long)windowWidth * aspectHeight > (long)windowHeight * aspectWidth)
         {
             height = windowHeight;
-            width = (int)Math.Round((double)windowHeight * aspectWidth / aspectHeight);
+            width = (int)Math.Round((double)windowHeight * aspectWidth / aspectHeight, MidpointRounding.AwayFromZero);
         }
         else
         {
             width = windowWidth;
-            height = (int)Math.Round((double)windowWidth * aspectHeight / aspectWidth);
+            height = (int)Math.Round((double)windowWidth * aspectHeight / aspectWidth, MidpointRounding.AwayFromZero);
         }
         width = Math.Clamp(width, 1, windowWidth);
         height = Math.Clamp(height, 1, windowHeight);

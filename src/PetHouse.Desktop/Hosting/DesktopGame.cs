@@ -109,6 +109,7 @@ internal sealed class DesktopGame : Game
     protected override void EndRun()
     {
         _timings?.Print(Console.Out);
+        _dump?.Write(_world, _area);
         base.EndRun();
     }
 

@@ -39,11 +39,6 @@ public static class DesktopHost
 
     public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null)
     {
-        if (DisplayProblem() is { } problem)
-        {
-            Console.Error.WriteLine($"PetHouse: {problem}");
-            return ExitNoDisplay;
-        }
         var log = new Log();
         var settingsFile = Path.Combine(ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable), ConfigDirectory.SettingsFileName);
         var settings = new SettingsStore(log, settingsFile);
@@ -55,6 +50,11 @@ public static class DesktopHost
         {
             Console.Error.WriteLine($"PetHouse: no scene named '{scene}'; the scenes are: {string.Join(", ", SceneNames(world))}");
             return ExitBadCommandLine;
+        }
+        if (DisplayProblem() is { } problem)
+        {
+            Console.Error.WriteLine($"PetHouse: {problem}");
+            return ExitNoDisplay;
         }
         try
         {
@@ -92,7 +92,7 @@ public static class DesktopHost
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"))) return null;
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "x11");
+            NativeEnvironment.Set("SDL_VIDEODRIVER", "x11");
             return null;
         }
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;

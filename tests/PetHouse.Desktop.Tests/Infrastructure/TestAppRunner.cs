@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace PetHouse.Desktop.Tests.Infrastructure;
+
+/// <summary>
+/// Runs the window tests' app (PetHouse.Desktop.TestApp, copied next to the tests) as its own process,
+/// with a display, a private settings folder and a time limit.
+/// </summary>
+public static class TestAppRunner
+{
+    public const string AppFileName = "PetHouse.Desktop.TestApp.dll";
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(90);
+
+    /// <param name="display">The DISPLAY to open the window on; null runs with no display at all.</param>
+    /// <param name="environment">More variables for the app; a null value removes one.</param>
+    public static TestAppRun Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var configDirectory = Directory.CreateTempSubdirectory("pethouse-window-test-").FullName;
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, AppFileName));
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.ArgumentList.Add("--config-dir");
+        start.ArgumentList.Add(configDirectory);
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEODRIVER");
+        if (display is null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
+        // Until the sound tests bring their own server, the window must not wait for or play into a real one.
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeLimit))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"the test app did not finish within {TimeLimit.TotalSeconds} s: {errors.Result}");
+        }
+        return new TestAppRun(process.ExitCode, output.Result, errors.Result, configDirectory);
+    }
+
+    /// <summary>The dotnet host running the tests, so that the app runs on the same runtime.</summary>
+    private static string DotnetHost() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+}
