@@ -68,8 +68,10 @@ public sealed class PhysicsWorld : EngineSystem, IPointerTargetProvider
         _pairs.BeginStep();
         foreach (var (first, second) in _candidates)
         {
+            // The side made first is side A, so that hooks run in the same order from step to step.
             var a = _stepColliders[first];
             var b = _stepColliders[second];
+            if (a.Sequence > b.Sequence) (a, b) = (b, a);
             if (a.StepBody == b.StepBody) continue;
             if (!a.StepShape.BoundsOverlap(b.StepShape, ContactTolerance)) continue;
             if (!ShapeOverlap.Test(a.StepShape, b.StepShape, ContactTolerance, out var normal, out float depth, out var point)) continue;

@@ -86,14 +86,8 @@ internal static class ShapeOverlap
             depth = overlap;
             normal = along < 0 ? -axis : axis;
         }
-        // The deepest part of b inside a: the middle of b's face (or edge, or corner) that looks back at a.
-        var support = b.Center;
-        for (int i = 0; i < 3; i++)
-        {
-            float facing = Vector3.Dot(b.Axis(i), normal);
-            if (MathF.Abs(facing) > 1e-4f) support -= b.Axis(i) * (MathF.Sign(facing) * b.Half(i));
-        }
-        point = (support + a.ClosestPoint(support)) / 2f;
+        // The middle of where their bounds overlap: exact for boxes square to each other, near enough for others.
+        point = (Vector3.Max(a.Min, b.Min) + Vector3.Min(a.Max, b.Max)) / 2f;
         return true;
     }
 
