@@ -10,13 +10,27 @@ public class MasteringTests
     public void Finished_clips_have_no_offset_and_peak_at_minus_three_decibels(bool loops)
     {
         var tone = new Oscillator(Waveform.Triangle);
+        var decay = new Decay(0.05);
         var samples = new float[44100];
-        for (int i = 0; i < samples.Length; i++) samples[i] = 0.4f + 0.2f * tone.Next(100);
+        for (int i = 0; i < samples.Length; i++) samples[i] = 0.4f + 0.2f * tone.Next(100) * decay.Next();
 
         Mastering.Finish(samples, loops);
 
         Assert.Equal(Mastering.PeakLevel, samples.Max(Math.Abs), 1e-5);
         Assert.InRange(samples.Average(sample => (double)sample), -1e-3, 1e-3);
+    }
+
+    [Fact]
+    public void A_dense_clip_is_held_below_the_common_peak_so_it_is_no_louder_than_the_rest()
+    {
+        var tone = new Oscillator(Waveform.Square);
+        var samples = new float[44100];
+        for (int i = 0; i < samples.Length; i++) samples[i] = tone.Next(441);
+
+        Mastering.Finish(samples, loops: true);
+
+        Assert.Equal(Mastering.LoudnessCeiling, SignalAnalysis.Rms(samples), 1e-3);
+        Assert.True(samples.Max(Math.Abs) < Mastering.PeakLevel);
     }
 
     [Fact]

@@ -79,13 +79,16 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void Each_clip_is_finite_unclipped_centred_and_mastered_to_the_common_peak(string name)
+    public void Each_clip_is_finite_unclipped_centred_and_mastered_to_the_common_level(string name)
     {
         var samples = SamplesOf(Bank.Get(name));
 
         Assert.All(samples, sample => Assert.True(float.IsFinite(sample)));
         float peak = samples.Max(Math.Abs);
-        Assert.InRange(peak, Mastering.PeakLevel * 0.5f, Mastering.PeakLevel + 1e-4f);
+        double rms = SignalAnalysis.Rms(samples);
+        Assert.True(peak <= Mastering.PeakLevel + 1e-4f && rms <= Mastering.LoudnessCeiling + 1e-4, $"{name}: peak {peak}, RMS {rms}");
+        Assert.True(Math.Abs(peak - Mastering.PeakLevel) < 1e-3 || Math.Abs(rms - Mastering.LoudnessCeiling) < 1e-3,
+            $"{name} reaches neither the common peak nor the loudness ceiling: peak {peak}, RMS {rms}");
         Assert.InRange(samples.Average(sample => (double)sample), -1e-3, 1e-3);
     }
 

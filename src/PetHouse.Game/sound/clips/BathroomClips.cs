@@ -6,6 +6,9 @@ namespace PetHouse.Game.Sound.Clips;
 /// <summary>The bathroom: the fart, a visit to the loo, the flush, the toothbrush and the towel.</summary>
 internal static class BathroomClips
 {
+    /// <summary>A tight, half-closed "nnngh" of effort.</summary>
+    private static readonly Vowel Strain = new(420, 1500, 2500, 3500, 0.3f, 0.15f, 0.08f);
+
     /// <summary>
     /// A brassy blat: a narrow pulse with rasping noise riding on it, through a resonant low pass, its pitch wobbling
     /// and fluttering down, then a few sputters at the end.
@@ -50,11 +53,11 @@ internal static class BathroomClips
         var bus = new RenderBuffer(AudioFormat.Frames(6.6));
         var voice = new VocalPhrase(101, 1.3)
             .Rest(0.2)
-            .Sing(1.2, Vowel.Hum, Vowel.Hum, 170, 250, 0.8f, 0.15f)
-            .Sing(0.15, Vowel.Hum, Vowel.Eh, 250, 270, 1f, 0.2f)
+            .Sing(1.2, Vowel.Hum, Strain, 170, 250, 0.8f, 0.15f)
+            .Sing(0.15, Strain, Vowel.Eh, 250, 270, 1f, 0.2f)
             .Rest(0.5)
-            .Sing(1.3, Vowel.Hum, Vowel.Hum, 190, 290, 0.9f, 0.15f)
-            .Sing(0.2, Vowel.Hum, Vowel.Ih, 290, 330, 1f, 0.25f)
+            .Sing(1.3, Vowel.Hum, Strain, 190, 290, 0.9f, 0.15f)
+            .Sing(0.2, Strain, Vowel.Ih, 290, 330, 1f, 0.25f)
             .Rest(0.75)
             .Sing(0.9, Vowel.Ah, Vowel.Ah, 420, 260, 0.8f, 0.45f)
             .Sing(0.25, Vowel.Ah, Vowel.Hum, 260, 240, 0.5f, 0.3f);
@@ -63,14 +66,14 @@ internal static class BathroomClips
         for (int i = 0; i < shakingFrames; i++) vocal[i] *= 0.75f + 0.25f * SineTable.Sin(6.5 * AudioFormat.Seconds(i));
         bus.Mix(vocal, 0);
 
-        Effects.Chirp(bus, 3.95, 0.07, 350, 1300, 0.7f);
+        Effects.Chirp(bus, 3.95, 0.07, 350, 1300, 0.3f);
         Effects.NoiseBurst(bus, 3.97, 0.02, 2200, 0.25f, 103);
         Effects.Bubbles(bus, 4.0, 4.3, 4, 500, 1000, 0.15f, 107);
 
         var tuba = new BrassVoice();
-        bus.Play(tuba, 5.5, Midi.Frequency(43), 0.14, 0.9f, 109, 0.3f);
-        bus.Play(tuba, 5.72, Midi.Frequency(38), 0.14, 0.9f, 113, 0.3f);
-        bus.Play(tuba, 5.95, Midi.Frequency(43), 0.45, 1f, 127, 0.35f);
+        bus.Play(tuba, 5.5, Midi.Frequency(43), 0.14, 0.9f, 109, 0.16f);
+        bus.Play(tuba, 5.72, Midi.Frequency(38), 0.14, 0.9f, 113, 0.16f);
+        bus.Play(tuba, 5.95, Midi.Frequency(43), 0.45, 1f, 127, 0.2f);
         return bus.Samples;
     }
 

@@ -96,7 +96,7 @@ internal static class OrchestraPerformances
         {
             for (int beat = 0; beat < 4; beat++) seq.Note(bass, bar * StepsPerSwungBar + beat * 3, walks[bar][beat], 2.7, 1, 0.7f);
         }
-        seq.Pattern(new HiHat(0.3, 6000), "x..x.xx..x.x", 51, 0.25f);
+        seq.Pattern(new HiHat(0.3, 6000), "x..x.xx..x.x", 51, 0.14f);
         return seq.Render(loop: true);
     }
 
@@ -124,7 +124,8 @@ internal static class OrchestraPerformances
     public static float[] Harp()
     {
         const int StepsPerHarpBar = 32;
-        var seq = new StepSequencer(90, 8, 180, 239);
+        const int ArpeggiosStart = 24;
+        var seq = new StepSequencer(90, 8, 172, 239);
         var harp = new PluckedString(0.35, 3.5, 1.5);
         int[] scale = [60, 62, 64, 65, 67, 69, 71, 72, 74, 76, 77, 79, 81, 83, 84];
         for (int k = 0; k < scale.Length; k++) seq.Note(harp, k, scale[k], 16, 0.7f + 0.02f * k, 0.5f);
@@ -133,7 +134,7 @@ internal static class OrchestraPerformances
         int[][] melody = [[76, 79, 84, 84], [81, 79, 76, 76], [77, 81, 84, 81], [79, 79, 79, 79]];
         for (int bar = 0; bar < 4; bar++)
         {
-            int start = 32 + bar * StepsPerHarpBar;
+            int start = ArpeggiosStart + bar * StepsPerHarpBar;
             var chord = chords[bar];
             for (int k = 0; k < 16; k++)
             {
@@ -146,7 +147,7 @@ internal static class OrchestraPerformances
                 if (!held) seq.Note(harp, start + beat * 8, melody[bar][beat], 16, 1, 0.65f);
             }
         }
-        int down = 32 + 4 * StepsPerHarpBar;
+        int down = ArpeggiosStart + 4 * StepsPerHarpBar;
         for (int k = 0; k < scale.Length; k++) seq.Note(harp, down + k, scale[^(k + 1)], 16, 0.9f - 0.02f * k, 0.5f);
         Chord.Strike(seq, harp, down + 17, [36, 48, 55, 60, 64, 67, 72], 24, 0.5f, 1);
         return seq.Render(loop: false);

@@ -24,7 +24,7 @@ internal static class VoiceClips
             .Rest(0.05);
         var bus = new RenderBuffer(AudioFormat.Frames(phrase.Duration));
         phrase.RenderInto(bus.Samples);
-        Effects.NoiseBurst(bus, 0.27, 0.008, 1800, 0.35f, 3);
+        Effects.NoiseBurst(bus, 0.27, 0.008, 1800, 0.15f, 3);
         return bus.Samples;
     }
 
@@ -87,8 +87,8 @@ internal static class VoiceClips
                 double progress = Math.Clamp((t - 0.1) / 1.85, 0, 1);
                 var mouth = Vowel.Lerp(Vowel.Oh, Vowel.Ah, progress);
                 double rattle = 0.75 + 0.25 * SineTable.Sin(13 * t);
-                sample += voice.Next(34 + 8 * progress, mouth, 0.5f) * (float)(inhaleLevel * rattle);
-                sample += inhaleAir.BandPass(noise.Pink()) * (float)(inhaleLevel * 0.25);
+                sample += voice.Next(34 + 8 * progress, mouth, 0.22f) * (float)(inhaleLevel * rattle);
+                sample += inhaleAir.BandPass(noise.Pink()) * (float)(inhaleLevel * 0.1);
             }
             double air = exhaleAir.At(t);
             if (air > 0) sample += exhaleFilter.BandPass(noise.Pink()) * (float)(air * 0.35);

@@ -2,12 +2,18 @@ namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
 /// The last step of every clip: no DC offset, no click at the ends of one-shots, and the same peak level everywhere
-/// so that no sound jumps out of the mix.
+/// (unless the clip is so dense that it would sound too loud at that peak) so that no sound jumps out of the mix.
 /// </summary>
 public static class Mastering
 {
     /// <summary>-3 dBFS.</summary>
     public const float PeakLevel = 0.7079f;
+
+    /// <summary>
+    /// -15 dBFS RMS. Peaks alone would let a dense, even sound (a whistle, a flute) play far louder than a spiky one
+    /// (a plucked guitar), so a clip whose average level would pass this ceiling is held below the common peak instead.
+    /// </summary>
+    public const float LoudnessCeiling = 0.18f;
 
     private const double DcCutoff = 12;
     private const double FadeInSeconds = 0.002;
@@ -54,9 +60,15 @@ public static class Mastering
     private static void Normalise(float[] samples)
     {
         float peak = 0;
-        foreach (float sample in samples) peak = Math.Max(peak, Math.Abs(sample));
+        double energy = 0;
+        foreach (float sample in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+            energy += sample * sample;
+        }
         if (peak <= 0) return;
-        float gain = PeakLevel / peak;
+        double rms = Math.Sqrt(energy / samples.Length);
+        float gain = (float)Math.Min(PeakLevel / peak, LoudnessCeiling / rms);
         for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 }

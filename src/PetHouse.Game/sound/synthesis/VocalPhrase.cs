@@ -9,6 +9,8 @@ public sealed class VocalPhrase
     private const double Onset = 0.018;
     private const double Offset = 0.045;
     private const double LevelGlide = 0.02;
+    /// <summary>Long enough that a voice turning breathy (or clear) between segments never steps audibly.</summary>
+    private const double BreathGlide = 0.05;
 
     private readonly List<Segment> _segments = [];
     private readonly uint _seed;
@@ -57,6 +59,7 @@ public sealed class VocalPhrase
         int frame = 0;
         double phraseTime = 0;
         float previousLoudness = 0;
+        float previousBreath = 0;
         for (int s = 0; s < _segments.Count && frame < destination.Length; s++)
         {
             var segment = _segments[s];
@@ -82,10 +85,14 @@ public sealed class VocalPhrase
                 if (fromSilence) level *= Math.Min(1, t / Onset);
                 else if (t < LevelGlide) level = previousLoudness + (segment.Loudness - previousLoudness) * (t / LevelGlide);
                 if (toSilence) level *= Math.Clamp((segment.Seconds - t) / Offset, 0, 1);
-                destination[frame] = voice.Next(pitch, vowel, segment.Breath) * (float)level;
+                float breath = fromSilence || t >= BreathGlide
+                    ? segment.Breath
+                    : previousBreath + (segment.Breath - previousBreath) * (float)(t / BreathGlide);
+                destination[frame] = voice.Next(pitch, vowel, breath) * (float)level;
             }
             phraseTime += segment.Seconds;
             previousLoudness = segment.Loudness;
+            if (!rest) previousBreath = segment.Breath;
         }
     }
 
