@@ -12,7 +12,7 @@ internal static class ButtonFace
 {
     /// <summary>Side of the square face in reference pixels, shadow included.</summary>
     public const float Side = 180f;
-    public const float RimRadius = 78f;
+    private const float RimRadius = 78f;
     private const float DiscRadius = 67f;
     private const float IconSide = 110f;
     private const float CentreX = Side / 2, CentreY = 86f;

@@ -202,9 +202,9 @@ internal static class InstrumentIcons
         CartoonPen.Tube(c, new VectorPath().MoveTo(20, 14).QuadTo(34, 12, 40, 22), Brass, 6f);
         CartoonPen.Shape(c, VectorPath.RoundRect(10, 9, 12, 8, 3), PianoBlack, 2.5f);
         CartoonPen.Tube(c, new VectorPath().MoveTo(40, 22).LineTo(42, 68).QuadTo(43, 86, 58, 86).QuadTo(70, 86, 70, 72), Brass, 14f);
-        var bell = new VectorPath().MoveTo(62, 74).LineTo(62, 58).QuadTo(72, 50, 88, 50).LineTo(80, 76).Close();
+        var bell = new VectorPath().MoveTo(62, 78).QuadTo(64, 58, 71, 45).LineTo(95, 42).QuadTo(82, 58, 78, 82).Close();
         CartoonPen.Shape(c, bell, Brass);
-        CartoonPen.Shape(c, new VectorPath().AddRotatedEllipse(84, 52, 9, 4.5f, 12), Palette.GoldDark.Scaled(1.1f), 2.5f);
+        CartoonPen.Shape(c, new VectorPath().AddRotatedEllipse(83, 43.5f, 12.5f, 5, -7), Palette.GoldDark.Scaled(1.1f), 2.5f);
         foreach (float y in new[] { 32f, 42f, 52f, 62f })
             CartoonPen.Shape(c, VectorPath.Circle(36 + (y - 32) * 0.05f, y, 3.2f), Palette.Cream, 1.8f);
         CartoonPen.Shine(c, new VectorPath().MoveTo(45, 30).LineTo(46.5f, 66), 2.5f);

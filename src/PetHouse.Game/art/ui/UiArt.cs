@@ -12,7 +12,12 @@ namespace PetHouse.Game.Art.Ui;
 /// </summary>
 public static class UiArt
 {
-    public const float TexturePixelsPerReferencePixel = 2f;
+    /// <summary>
+    /// One texture pixel per reference pixel: the default 540 x 960 window shows the faces at half
+    /// size, which bilinear filtering averages cleanly, where twice as many pixels would shimmer
+    /// without mipmaps and cost four times the memory and twice the start-up rasterising.
+    /// </summary>
+    public const float TexturePixelsPerReferencePixel = 1f;
     public const float PixelsPerUnit = 100f * TexturePixelsPerReferencePixel;
     /// <summary>Side of every round face in reference pixels, its soft shadow included; the disc itself is about 156 across.</summary>
     public const float ButtonSide = ButtonFace.Side;
