@@ -1,0 +1,26 @@
+using PetHouse.Game.Character;
+using PetHouse.Game.Foundation;
+using PetHouse.Game.Interaction;
+using PetHouse.Game.Rooms;
+
+namespace PetHouse.Game;
+
+/// <summary>
+/// The game's cross-scene flags live in static fields, as its behaviours expect; a new game starts
+/// them afresh (tests run many games in one process).
+/// </summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        PopupPanel.ResetStatics();
+        CoinsPanel.ResetStatics();
+        InGameSoundManager.ResetStatics();
+        AnimationHandler.ResetStatics();
+        DetectActions.ResetStatics();
+        RoomUIManager.ResetStatics();
+        ObjectMotion.bathroomObjectsDragged = false;
+        TvAlphabets.tvOn = false;
+        ExtraInteractions.stopSoundRecordingDueToFlush = false;
+    }
+}

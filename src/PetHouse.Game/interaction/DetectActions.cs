@@ -1,0 +1,295 @@
+using System.Numerics;
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Particles;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Character;
+using PetHouse.Game.Foundation;
+using PetHouse.Game.Rooms;
+
+namespace PetHouse.Game.Interaction;
+
+/// <summary>
+/// The character's touch detector: turns taps and swipes over its touch zones into reactions with
+/// their sounds, answers the football, the flush handle and the clock, holds the character's place in
+/// every room, shows the star burst after a fall and puts the character to sleep in the bedroom.
+/// </summary>
+public sealed class DetectActions : Component
+{
+    private const float RayLength = 100f;
+    private const float SwipeThreshold = 5f;
+
+    public static DetectActions? instance { get; private set; }
+
+    public int layerMask;
+    public Vector2 initialPos, finalPos;
+    public bool isDragging;
+    public GameObject? starParticles;
+    public RoomUIManager? uiManager;
+    public bool onceFlushGlow;
+
+    public AnimationClip? hitAnim, hitFall, tickleAnim, feetJumpAnim, slapAnimLeft, slapAnimRight, lookAroundAnim, fartAnim;
+
+    public Vector3 myPosInMainRoom, myRotInMainRoom, myScaleInMainRoom = Vector3.One;
+    public Vector3 myPosInBathRoom, myRotInBathRoom;
+    public Vector3 myPosAwakeInBed, myRotAwakeInBed, myScaleInBed = Vector3.One;
+    public Vector3 myPosInPlayground, myRotInPlayground;
+    public Vector3 myPosInGym, myRotInGym, myScaleInGym = Vector3.One;
+    public Vector3 myPoitionInLoo, myScaleInLoo = Vector3.One, myPosInShower, myScaleInPlayroom = Vector3.One;
+    public GameObject? myTowel;
+    public Vector3 starParticlesPositionInMainRoom, starParticlesPositionInBathRoom, starParticlesPositionInShower,
+        starParticlesPositionInPlayground, starParticlesPositionInGym;
+    /// <summary>Seconds the dance lasts.</summary>
+    public float musicDanceLenght = 12f;
+
+    internal static void ResetStatics() => instance = null;
+
+    private static AnimationHandler? Handler => AnimationHandler._instance;
+    private static InGameSoundManager? Sounds => InGameSoundManager._instance;
+    private bool SoundOn => World.Settings.GetInt("Sound") == 1;
+    private ClipPlayer? Clips => GetComponent<ClipPlayer>();
+
+    protected override void Start()
+    {
+        instance = this;
+        var idle = Clips?.Find("Idle");
+        if (idle is not null) idle.Speed = 0.5f;
+        PlaceInRoom();
+        layerMask = 1 << LayerMask.TouchLayer;
+        uiManager = World.Find("RoomBossObject")?.GetComponent<RoomUIManager>();
+        onceFlushGlow = false;
+    }
+
+    private void PlaceInRoom()
+    {
+        switch (World.Scenes.ActiveSceneName)
+        {
+            case Scenes.MAIN_ROOM: Place(myPosInMainRoom, myRotInMainRoom, myScaleInMainRoom); break;
+            case Scenes.BATH_ROOM: Place(myPosInBathRoom, myRotInBathRoom, null); break;
+            case Scenes.BED_ROOM: Place(myPosAwakeInBed, myRotAwakeInBed, myScaleInBed); break;
+            case Scenes.PLAYGROUND_ROOM:
+                Place(myPosInPlayground, myRotInPlayground, null);
+                if (Handler is not null) Handler.characterPosInPlayground = myPosInPlayground;
+                break;
+            case Scenes.GYM_ROOM: Place(myPosInGym, myRotInGym, myScaleInGym); break;
+        }
+    }
+
+    private void Place(Vector3 position, Vector3 rotation, Vector3? scale)
+    {
+        Transform.Position = position;
+        Transform.LocalEulerAngles = rotation;
+        if (scale is { } s) Transform.LocalScale = s;
+    }
+
+    protected override void Update()
+    {
+        var camera = World.MainCamera;
+        if (camera is null) return;
+        var ray = camera.ScreenPointToRay(Input.MousePosition);
+
+        if (ObjectMotion.bathroomObjectsDragged) return;
+        var handler = Handler;
+        if (handler is { isSoapOnBody: true } or { coinsPanelActive: true } || PopupPanel.isPopupPanelActive || CoinsPanel.isCoinsPanelActive) return;
+
+        bool bedroom = World.Scenes.ActiveSceneName == Scenes.BED_ROOM;
+        if (Input.GetMouseButtonDown(0) && !(handler is { suspendActions: true } && !bedroom) && CastTouch(ray, out var zone))
+            ReactToTap(zone.GameObject.Name, bedroom);
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            isDragging = true;
+            initialPos = finalPos = Input.MousePosition;
+            if (CastTouch(ray, out var prop)) ReactToProp(prop.GameObject);
+        }
+        else if (Input.GetMouseButtonUp(0))
+        {
+            isDragging = false;
+            return;
+        }
+
+        if (isDragging) CheckSlap(ray);
+    }
+
+    private bool CastTouch(Ray ray, out RaycastHit hit) =>
+        World.GetSystem<PhysicsWorld>().Raycast(ray, out hit, RayLength, layerMask);
+
+    private void ReactToTap(string zone, bool bedroom)
+    {
+        var handler = Handler;
+        switch (zone)
+        {
+            case "Head" when !bedroom:
+                if (handler is null) return;
+                handler.consecutiveHitCount++;
+                if (handler.consecutiveHitCount >= 3)
+                {
+                    Play(hitFall, 1f);
+                    Invoke(ShowStars, (hitFall?.Length ?? 0f) / 3.3f);
+                    handler.consecutiveHitCount = 0;
+                }
+                else
+                {
+                    Play(hitAnim, 1.5f);
+                }
+                PlayActionSound(Sounds?.punch);
+                break;
+            case "Head":
+                WakeForAMoment();
+                break;
+            case "Tummy":
+                Play(tickleAnim, 1f);
+                PlayActionSound(Sounds?.tickling);
+                break;
+            case "Feet":
+                Play(feetJumpAnim, 1.3f);
+                PlayActionSound(Sounds?.feetJump);
+                break;
+        }
+    }
+
+    /// <summary>A head tap on the sleeping character: it sits up for three seconds, then sleeps again.</summary>
+    private void WakeForAMoment()
+    {
+        var clips = Clips;
+        if (clips is null || !clips.IsPlaying("Sleep")) return;
+        clips.Play("Idle");
+        var particles = Handler?.sleepParticles;
+        if (particles is not null)
+        {
+            particles.Stop();
+            particles.GameObject.SetActive(false);
+        }
+        Transform.Position = myPosAwakeInBed;
+        Transform.LocalEulerAngles = myRotAwakeInBed;
+        Invoke(MakeItSleep, 3f);
+        Handler?.ActionAudio?.Stop();
+    }
+
+    private void ReactToProp(GameObject prop)
+    {
+        switch (prop.Name)
+        {
+            case "Football":
+                var ballClips = prop.GetComponent<ClipPlayer>();
+                if (ballClips is null || ballClips.IsPlaying("FootballAnimation")) return;
+                ballClips.Play();
+                if (SoundOn) prop.GetComponent<AudioSource>()?.Play();
+                break;
+            case "Flush":
+                if (!onceFlushGlow)
+                {
+                    onceFlushGlow = true;
+                    prop.Transform.Find("FlushGlow")?.GameObject.SetActive(false);
+                }
+                if (SoundOn && Handler?.AreAnyInstrumentPlaying() == false && Clips?.IsPlaying("Dance") != true)
+                    PlayActionSound(Sounds?.flush);
+                break;
+            case "Clock":
+                ToggleClock(prop);
+                break;
+        }
+    }
+
+    private void ToggleClock(GameObject clock)
+    {
+        var animator = clock.GetComponent<Animator>();
+        if (animator is null) return;
+        var ring = clock.GetComponent<AudioSource>();
+        if (animator.GetBool("isRinging"))
+        {
+            if (SoundOn) ring?.Stop();
+            animator.SetBool("isRinging", false);
+            animator.Play("Default");
+            return;
+        }
+        if (SoundOn) ring?.Play();
+        animator.SetTrigger("Ring");
+        animator.SetBool("isRinging", true);
+        uiManager?.LightOnOff();
+    }
+
+    private void CheckSlap(Ray ray)
+    {
+        finalPos = Input.MousePosition;
+        var handler = Handler;
+        if (!CastTouch(ray, out var hit) || Vector2.Distance(initialPos, finalPos) <= SwipeThreshold) return;
+        if (handler is { suspendActions: true } or { isPlayingSlapAnim: true }) return;
+        switch (hit.GameObject.Name)
+        {
+            case "LeftCheek": Play(slapAnimLeft, 1f); break;
+            case "RightCheek": Play(slapAnimRight, 1f); break;
+            default: return;
+        }
+        initialPos = Vector2.Zero;
+        PlayActionSound(Sounds?.slap);
+    }
+
+    private static void Play(AnimationClip? clip, float speed)
+    {
+        if (clip is not null) Handler?.PlayAnim(clip.Name, clip.Length, speed);
+    }
+
+    private void PlayActionSound(AudioClip? clip)
+    {
+        var audio = Handler?.ActionAudio;
+        if (!SoundOn || audio is null) return;
+        audio.Clip = clip;
+        audio.Play();
+    }
+
+    /// <summary>Places the star burst over the character's head for this room.</summary>
+    public void StarsPos()
+    {
+        if (starParticles is null) return;
+        starParticles.Transform.Position = World.Scenes.ActiveSceneName switch
+        {
+            Scenes.MAIN_ROOM => starParticlesPositionInMainRoom,
+            Scenes.BATH_ROOM => Handler?.isShowerOn == true ? starParticlesPositionInShower : starParticlesPositionInBathRoom,
+            Scenes.PLAYGROUND_ROOM => starParticlesPositionInPlayground,
+            Scenes.GYM_ROOM => starParticlesPositionInGym,
+            _ => new Vector3(-0.1f, -0.7f, 0f),
+        };
+    }
+
+    public void ShowStars()
+    {
+        if (starParticles is null && World.Resources.HasTemplate("Headstars")) starParticles = World.Instantiate("Headstars");
+        StarsPos();
+        starParticles?.GetComponentInChildren<ParticleSystem>()?.Play();
+        PlayActionSound(Sounds?.headhit);
+    }
+
+    public void StopStar() => starParticles?.GetComponentInChildren<ParticleSystem>()?.Stop();
+
+    public void CallMakeItSleep() => Invoke(MakeItSleep, 7f);
+
+    public void CancelSleepInvoke()
+    {
+        if (IsInvoking(nameof(MakeItSleep))) CancelInvoke(nameof(MakeItSleep));
+    }
+
+    /// <summary>The character curls up and sleeps: the light goes off and it snores.</summary>
+    public void MakeItSleep()
+    {
+        var clips = Clips;
+        if (clips is not null && clips.Play("Sleep")) clips["Sleep"].Speed = 1f;
+        Handler?.BedroomPosition();
+        var particles = Handler?.sleepParticles;
+        if (particles is not null)
+        {
+            particles.GameObject.SetActive(true);
+            particles.Play();
+        }
+        var light = uiManager?.roomLight?.GetComponent<Light>();
+        if (light is not null) light.Intensity = 0;
+        uiManager?.ChangeLightSprites();
+        var audio = Handler?.ActionAudio;
+        if (!SoundOn || audio is null) return;
+        audio.Loop = true;
+        audio.Clip = Sounds?.snoring;
+        audio.Play();
+    }
+}
