@@ -7,21 +7,17 @@ namespace PetHouse.Engine.Physics;
 /// </summary>
 internal sealed class SweepAndPrune
 {
-    private struct Extent
+    /// <summary>Ordered by where it starts, then by index; comparable itself so that sorting needs no comparer object (and allocates nothing).</summary>
+    private struct Extent : IComparable<Extent>
     {
         public float Min;
         public float Max;
         public int Index;
-    }
 
-    private sealed class ByMin : IComparer<Extent>
-    {
-        public static readonly ByMin Instance = new();
-
-        public int Compare(Extent a, Extent b)
+        public readonly int CompareTo(Extent other)
         {
-            int byMin = a.Min.CompareTo(b.Min);
-            return byMin != 0 ? byMin : a.Index.CompareTo(b.Index);
+            int byMin = Min.CompareTo(other.Min);
+            return byMin != 0 ? byMin : Index.CompareTo(other.Index);
         }
     }
 
@@ -41,7 +37,7 @@ internal sealed class SweepAndPrune
     public void FindOverlaps(List<(int First, int Second)> pairs)
     {
         pairs.Clear();
-        Array.Sort(_extents, 0, _count, ByMin.Instance);
+        _extents.AsSpan(0, _count).Sort();
         _open.Clear();
         for (int i = 0; i < _count; i++)
         {
