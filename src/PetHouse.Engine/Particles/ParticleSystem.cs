@@ -146,7 +146,8 @@ public sealed class ParticleSystem : Renderer, IStepped
         {
             ref var p = ref _particles[i];
             p.Age += dt;
-            if (p.Age >= p.Lifetime)
+            // Ages add up frame by frame in floats; a tenth of a millisecond keeps them from outliving their frame.
+            if (p.Age + 1e-4f >= p.Lifetime)
             {
                 _particles[i] = _particles[--ParticleCount];
                 continue;
