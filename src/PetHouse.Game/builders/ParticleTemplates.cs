@@ -1,7 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Particles;
 
-namespace PetHouse.Game.Scenes;
+namespace PetHouse.Game.Builders;
 
 /// <summary>The particle templates the character's routines create: the star burst over the head and the fart puff.</summary>
 public static class ParticleTemplates

@@ -1,7 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Game.Interaction;
 
-namespace PetHouse.Game.Scenes;
+namespace PetHouse.Game.Builders;
 
 /// <summary>The "Character" template: the tiger cub puppet with its clips, touch zones and touch detector.</summary>
 public static class CharacterTemplate
