@@ -6,17 +6,17 @@ namespace PetHouse.Desktop.Graphics;
 /// <summary>Draws the engine's vector paths onto a SkiaSharp canvas.</summary>
 internal sealed class SkiaVectorCanvas : IVectorCanvas
 {
+    // Looking a family up costs milliseconds; every drawing would pay it at start-up.
+    private static readonly Lazy<SKTypeface> Regular = new(() => SKFontManager.Default.MatchFamily("sans-serif", SKFontStyle.Normal) ?? SKTypeface.Default);
+    private static readonly Lazy<SKTypeface> BoldFace = new(() => SKFontManager.Default.MatchFamily("sans-serif", SKFontStyle.Bold) ?? Regular.Value);
+
     private readonly SKCanvas _canvas;
-    private readonly SKTypeface _regular;
-    private readonly SKTypeface _bold;
 
     public SkiaVectorCanvas(SKCanvas canvas, int width, int height)
     {
         _canvas = canvas;
         Width = width;
         Height = height;
-        _regular = SKFontManager.Default.MatchFamily("sans-serif", SKFontStyle.Normal) ?? SKTypeface.Default;
-        _bold = SKFontManager.Default.MatchFamily("sans-serif", SKFontStyle.Bold) ?? _regular;
     }
 
     public int Width { get; }
@@ -50,7 +50,7 @@ internal sealed class SkiaVectorCanvas : IVectorCanvas
 
     public void Text(string text, float x, float y, float size, Paint paint, bool bold = false, bool centred = true)
     {
-        using var font = new SKFont(bold ? _bold : _regular, size);
+        using var font = new SKFont(bold ? BoldFace.Value : Regular.Value, size);
         using var skPaint = ToSkia(paint, SKPaintStyle.Fill, 0);
         if (centred)
         {
