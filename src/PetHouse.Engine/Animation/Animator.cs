@@ -111,7 +111,7 @@ public sealed class Animator : Component, IStepped
             if (transition.Destination == _current && !transition.CanTransitionToSelf) continue;
             if (TryTake(transition, normalized)) return;
         }
-        foreach (var transition in _current.Transitions)
+        foreach (var transition in _current.TransitionList)
             if (TryTake(transition, normalized)) return;
     }
 

@@ -20,6 +20,9 @@ public sealed class AnimatorState
 
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
+    /// <summary>The transitions as the list they are, so that walking them every frame allocates nothing.</summary>
+    internal List<AnimatorTransition> TransitionList => _transitions;
+
     internal AnimationState? Playback { get; set; }
 
     public AnimatorTransition AddTransition(AnimatorState destination)
