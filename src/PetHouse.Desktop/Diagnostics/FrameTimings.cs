@@ -2,29 +2,37 @@ using System.Diagnostics;
 
 namespace PetHouse.Desktop.Diagnostics;
 
-/// <summary>How long the window took to show its first frame after the process started, and how long frames take after that.</summary>
+/// <summary>
+/// How long the window took to show its first frame after the process started, then, once the first
+/// frames' uploads and glyph rasterising are over, the mean frame time and the bytes the game thread
+/// allocates a frame.
+/// </summary>
 internal sealed class FrameTimings
 {
-    private readonly Stopwatch _sinceFirstFrame = new();
+    private const int WarmUpFrames = 60;
+
+    private readonly Stopwatch _steady = new();
     private double _firstFrameMilliseconds;
-    private int _framesAfterFirst;
+    private long _allocatedAtWarmUp;
+    private int _frames;
 
     public void FramePresented()
     {
-        if (!_sinceFirstFrame.IsRunning)
-        {
-            _firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            _sinceFirstFrame.Start();
-            return;
-        }
-        _framesAfterFirst++;
+        _frames++;
+        if (_frames == 1) _firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (_frames != WarmUpFrames) return;
+        _allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+        _steady.Start();
     }
 
     /// <summary>Lines a benchmark reads: "timing: name = value unit".</summary>
     public void Print(TextWriter output)
     {
         output.WriteLine($"timing: first-frame = {_firstFrameMilliseconds:0.0} ms");
-        if (_framesAfterFirst > 0)
-            output.WriteLine($"timing: mean-frame = {_sinceFirstFrame.Elapsed.TotalMilliseconds / _framesAfterFirst:0.000} ms over {_framesAfterFirst} frames");
+        int steadyFrames = _frames - WarmUpFrames;
+        if (steadyFrames <= 0) return;
+        output.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steadyFrames:0.000} ms");
+        output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / steadyFrames:0.0} bytes");
+        output.WriteLine($"timing: steady-frames = {steadyFrames} frames");
     }
 }

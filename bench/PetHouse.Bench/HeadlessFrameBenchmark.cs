@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using PetHouse.Desktop.Diagnostics.Busy;
+using PetHouse.Engine.Hosting;
+
+namespace PetHouse.Bench;
+
+/// <summary>The engine alone on the busy scene: frames a second without a window, and what a steady frame allocates.</summary>
+public sealed class HeadlessFrameBenchmark : IBenchmark
+{
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 3000;
+
+    public string Name => "headless-frame";
+
+    public void Run(BenchReport report)
+    {
+        var host = new HeadlessHost(world => world.Scenes.Register(nameof(BusyScene), () => new BusyScene()), rethrow: false);
+        host.LoadScene(nameof(BusyScene));
+        host.RunFrames(WarmUpFrames);
+
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.RunFrames(MeasuredFrames);
+        clock.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        report.Note(Name, $"busy scene: {BusyScene.SpriteCount} sprites, {BusyScene.InterfaceElementCount} interface elements, {BusyScene.SequenceCount} sequences; {host.World.DrawList.Count} draw commands a frame");
+        report.Figure(Name, "frames per second", MeasuredFrames / clock.Elapsed.TotalSeconds, "fps");
+        report.Figure(Name, "frame time", clock.Elapsed.TotalMilliseconds / MeasuredFrames, "ms");
+        report.Figure(Name, "allocated per frame", (double)allocated / MeasuredFrames, "bytes");
+        if (host.World.FailureCount > 0) report.Note(Name, $"the scene failed {host.World.FailureCount} times: {host.World.LastFailure}");
+    }
+}
