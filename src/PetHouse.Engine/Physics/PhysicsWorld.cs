@@ -10,7 +10,8 @@ namespace PetHouse.Engine.Physics;
 /// rigid body, and colliders of one body, are never tested); dynamic bodies are pushed out of solid
 /// colliders along the shallowest direction; the enter, stay and exit hooks run, solid pairs to
 /// <see cref="ICollisionHandler"/>, pairs with a trigger to <see cref="ITriggerHandler"/>, first
-/// for the pairs touching now in the order found, then for the pairs that stopped; last, the speed
+/// for the pairs touching now in the order found, then for the pairs that stopped, and within a pair
+/// the side made first hears first; last, the speed
 /// with which bodies still move into each other is taken away (or turned back by the bounciness).
 /// Hooks run before that last part so that they see the speed a body hit with: a trampoline throws
 /// back only a body that was falling onto it.
