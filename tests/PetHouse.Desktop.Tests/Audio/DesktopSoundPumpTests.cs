@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using PetHouse.Desktop.Audio;
+using PetHouse.Desktop.Platform;
+using PetHouse.Desktop.Tests.Infrastructure;
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Hosting;
+
+namespace PetHouse.Desktop.Tests.Audio;
+
+/// <summary>
+/// The desktop pump without a window: the engine's mixer through MonoGame's stream into the private
+/// sound server's speaker, and the server's virtual microphone through MonoGame into the engine's
+/// microphone. The sound library starts once per process, so these point the process at the server first.
+/// </summary>
+[Collection(SoundServerCollection.Name)]
+public sealed class DesktopSoundPumpTests
+{
+    private readonly VirtualSoundServer _server;
+    private readonly HeadlessHost _host = new();
+
+    public DesktopSoundPumpTests()
+    {
+        _server = VirtualSoundServer.Require();
+        foreach (var (name, value) in _server.ClientEnvironment) NativeEnvironment.Set(name, value!);
+    }
+
+    private AudioMixer Mixer => _host.World.GetSystem<AudioMixer>();
+
+    /// <summary>Runs the game and the pump as the window would, for some real time.</summary>
+    private void Pump(DesktopSound sound, TimeSpan duration)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        while (clock.Elapsed < duration)
+        {
+            var now = clock.Elapsed;
+            _host.Frame((float)(now - last).TotalSeconds);
+            last = now;
+            sound.Update();
+            Thread.Sleep(10);
+        }
+    }
+
+    [SkippableFact]
+    public void A_tone_played_by_a_source_reaches_the_speaker()
+    {
+        var tone = new float[44100];
+        for (int i = 0; i < tone.Length; i++) tone[i] = 0.5f * (float)Math.Sin(2 * Math.PI * 440 * i / 44100);
+        var source = _host.World.CreateObject("Tone").AddComponent<AudioSource>();
+        source.Clip = AudioClip.FromSamples("tone", tone);
+        source.Loop = true;
+
+        using var sound = DesktopSound.Open(_host.World, muted: false);
+        Assert.True(sound.IsPlayingToDevice, string.Join("\n", _host.Log));
+        Assert.False(Mixer.RendersEachFrame);
+        Pump(sound, TimeSpan.FromSeconds(0.5));
+        using var recording = _server.RecordSpeaker();
+        Pump(sound, TimeSpan.FromSeconds(0.3));
+        source.Play();
+        var waited = Stopwatch.StartNew();
+        while (recording.Seconds < 2.3 && waited.Elapsed < TimeSpan.FromSeconds(10)) Pump(sound, TimeSpan.FromSeconds(0.1));
+        var heard = recording.StopLeftChannel();
+
+        var lastSecond = heard.AsSpan(Math.Max(0, heard.Length - 44100));
+        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 440, 44100), 0.4, 0.6);
+        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 1000, 44100), 0, 0.01);
+        // No gap: every 10 ms of the last second carries the tone.
+        Assert.Equal(1.0, SignalAnalysis.SoundingSeconds(lastSecond, 44100, 0.3), 2);
+        Assert.True(heard.Length >= 2 * 44100, $"the speaker's monitor gave {heard.Length} frames");
+    }
+
+    [SkippableFact]
+    public void Speech_into_the_virtual_microphone_arrives_in_the_engine_recording()
+    {
+        var speech = Speech.Make();
+        using var sound = DesktopSound.Open(_host.World, muted: false);
+        var microphone = Mixer.Microphone;
+        Assert.NotEmpty(microphone.Devices);
+        var clip = microphone.Start(null, loop: false, lengthSeconds: 20, frequency: 44100);
+        Pump(sound, TimeSpan.FromSeconds(0.5));
+        Assert.True(microphone.GetPosition(null) > 0, "the microphone delivered nothing in half a second");
+
+        var playing = Task.Run(() => _server.PlayIntoMicrophone(speech.Path));
+        Pump(sound, TimeSpan.FromSeconds(0.5));
+        while (!playing.IsCompleted) Pump(sound, TimeSpan.FromSeconds(0.1));
+        playing.GetAwaiter().GetResult();
+        Pump(sound, TimeSpan.FromSeconds(0.7));
+
+        var recorded = new float[microphone.GetPosition(null)];
+        clip.GetData(recorded, 0);
+        SpeechAssert.Arrived(speech, recorded);
+        microphone.End(null);
+    }
+}
