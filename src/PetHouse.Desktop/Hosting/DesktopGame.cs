@@ -32,6 +32,7 @@ internal sealed class DesktopGame : Game
     private Letterbox _area;
     private ScreenOrientation _windowOrientation = ScreenOrientation.Portrait;
     private int _framesDrawn;
+    private int? _appliedSleepTimeout;
     private bool _applyingSize;
 
     public DesktopGame(World world, DesktopOptions options, string firstScene, DesktopAppLifetime lifetime)
@@ -89,6 +90,7 @@ internal sealed class DesktopGame : Game
         _dump?.AfterFrame(_world, _area, realSeconds);
         if (toggleFullScreen) ToggleFullScreen();
         TurnWindowIfNeeded();
+        _appliedSleepTimeout = DesktopSleepControl.Apply(_world.Screen.SleepTimeout, _appliedSleepTimeout);
         base.Update(gameTime);
     }
 

@@ -31,6 +31,7 @@ public sealed class WindowTestScene : Scene
         var camera = world.CreateObject("Main Camera");
         camera.Tag = "MainCamera";
         camera.AddComponent<Camera>().BackgroundColor = Background;
+        camera.AddComponent<DialogButtons>();
 
         AddSprite(world, "Red Square", Sprite.FromTexture(Texture.Solid("red", Color.Red), pixelsPerUnit: 4), RedSquareAt, 1, 0, flipX: false);
         var quadrants = Sprite.FromTexture(QuadrantTexture.Create(), pixelsPerUnit: QuadrantTexture.Size);

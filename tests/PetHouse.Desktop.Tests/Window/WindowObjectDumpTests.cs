@@ -14,6 +14,7 @@ public sealed class WindowObjectDumpTests
         { "Canvas/Title", new RectF(20, 40, 500, 60) },
         { "Canvas/Button", new RectF(120, 760, 300, 100) },
         { "Canvas/Button/Label", new RectF(120, 760, 300, 100) },
+        { "GUI/Dialog OK", new RectF(20, 880, 200, 60) },
     };
 
     [SkippableFact]
