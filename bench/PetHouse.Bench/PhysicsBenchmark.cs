@@ -1,16 +1,16 @@
 using System.Diagnostics;
 using System.Numerics;
+using PetHouse.Desktop.Diagnostics.Busy;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Physics2D;
-using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 
 namespace PetHouse.Bench;
 
 /// <summary>
-/// A busy physics scene on the headless host: crates and balls resting on a floor, kinematic sweepers
+/// The busy scene with physics at work on top, on the headless host: crates and balls resting on a floor, kinematic sweepers
 /// crossing trigger zones (contacts begin and end all the time), 2D bodies on a ground with line casts,
 /// ray casts every frame. It reports the cost of the physics steps and what they allocate once the
 /// scene has settled; the steady state must allocate nothing.
@@ -136,7 +136,7 @@ public sealed class PhysicsBenchmark : IBenchmark
             var physics = World.GetSystem<PhysicsWorld>();
             var camera = World.MainCamera!;
             for (int i = 0; i < 10; i++)
-                if (physics.Raycast(camera.ScreenPointToRay(new Vector2(54 * i + 20, 300)), out _, 100, 1 << LayerMask.TouchLayer)) Hits++;
+                if (physics.Raycast(camera.ScreenPointToRay(new Vector2(54 * i + 20, 518)), out _, 100, 1 << LayerMask.TouchLayer)) Hits++;
             var physics2D = World.GetSystem<PhysicsWorld2D>();
             for (int i = 0; i < 10; i++)
                 if (physics2D.Linecast(new Vector2(i - 5, 30.5f), new Vector2(i - 5, 29.8f), 1 << BusyPhysicsScene.GroundLayer)) Hits++;
@@ -146,17 +146,16 @@ public sealed class PhysicsBenchmark : IBenchmark
     private sealed class BusyPhysicsScene : Scene
     {
         public const int GroundLayer = 9;
+        /// <summary>How far in front of the busy scene's camera the 3D objects stand.</summary>
+        private const float Depth = 20;
 
         public override void Build(World world)
         {
-            var camera = world.CreateObject("Main Camera");
-            camera.Tag = "MainCamera";
-            camera.Transform.Position = new Vector3(0, 2, -20);
-            camera.AddComponent<Camera>();
+            new BusyScene().Build(world);
             world.CreateObject("Prober").AddComponent<Prober>();
 
             var floor = world.CreateObject("Floor");
-            floor.Transform.Position = new Vector3(0, -0.5f, 0);
+            floor.Transform.Position = new Vector3(0, -0.5f, Depth);
             floor.AddComponent<BoxCollider>().Size = new Vector3(60, 1, 20);
             floor.AddComponent<HookCounter>();
 
@@ -165,7 +164,7 @@ public sealed class PhysicsBenchmark : IBenchmark
             {
                 var crate = world.CreateObject($"Crate {i}");
                 crate.Layer = LayerMask.TouchLayer;
-                crate.Transform.Position = new Vector3(-24 + (i % 20) * 2.5f, 1 + (i % 7) * 0.5f, -6 + (i / 20) * 2.2f);
+                crate.Transform.Position = new Vector3(-24 + (i % 20) * 2.5f, 1 + (i % 7) * 0.5f, Depth - 6 + (i / 20) * 2.2f);
                 if (i % 3 == 0) crate.AddComponent<SphereCollider>().Radius = 0.5f;
                 else crate.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.8f);
                 crate.AddComponent<Rigidbody>().Drag = 0.1f;
@@ -176,13 +175,13 @@ public sealed class PhysicsBenchmark : IBenchmark
             for (int i = 0; i < 40; i++)
             {
                 var zone = world.CreateObject($"Zone {i}");
-                zone.Transform.Position = new Vector3(-24 + i * 1.2f, 8, 6);
+                zone.Transform.Position = new Vector3(-24 + i * 1.2f, 8, Depth + 6);
                 var trigger = zone.AddComponent<BoxCollider>();
                 trigger.IsTrigger = true;
                 trigger.Size = new Vector3(0.6f, 2, 2);
 
                 var sweeper = world.CreateObject($"Sweeper {i}");
-                sweeper.Transform.Position = new Vector3(-24 + i * 1.2f, 8, 6);
+                sweeper.Transform.Position = new Vector3(-24 + i * 1.2f, 8, Depth + 6);
                 sweeper.AddComponent<SphereCollider>().Radius = 0.3f;
                 sweeper.AddComponent<Rigidbody>().IsKinematic = true;
                 var motion = sweeper.AddComponent<Sweeper>();
