@@ -14,6 +14,8 @@ public sealed class AnimationSystem : EngineSystem
 
     public override int Order => 0;
 
+    protected internal override void Initialize() => AnimationSystems.MakeAll(World);
+
     internal void Add(Animator animator) => _animators.Add(animator);
     internal void Remove(Animator animator) => _animators.Remove(animator);
     internal void Add(ClipPlayer player) => _players.Add(player);

@@ -43,6 +43,8 @@ public sealed class Animator : Component, IStepped
         if (clip is not null) state.Playback = Playback.Add(clip);
         _states.Add(state);
         DefaultState ??= state;
+        // An animator added to a live object is already enabled when its first state arrives.
+        if (_current is null && DefaultState == state && IsActiveAndEnabled && Awoken) Enter(state, 0);
         return state;
     }
 

@@ -18,7 +18,6 @@ internal sealed class ClipPlayback
     public ClipPlayback(GameObject owner) => _owner = owner;
 
     public IReadOnlyList<AnimationState> States => _states;
-    public AnimationState? Current => _current;
 
     public AnimationState Add(AnimationClip clip)
     {

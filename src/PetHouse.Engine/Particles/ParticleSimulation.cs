@@ -10,6 +10,8 @@ public sealed class ParticleSimulation : EngineSystem
 
     public override int Order => 100;
 
+    protected internal override void Initialize() => AnimationSystems.MakeAll(World);
+
     internal void Add(ParticleSystem system) => _systems.Add(system);
     internal void Remove(ParticleSystem system) => _systems.Remove(system);
 

@@ -10,8 +10,9 @@ namespace PetHouse.Engine.Particles;
 /// <see cref="Duration"/> seconds (repeated when <see cref="Looping"/>), each particle with a lifetime,
 /// speed, direction within a spread, size and rotation picked from a seeded random sequence, coloured
 /// over its life and pulled by gravity. It runs in scaled time unless told otherwise. <see cref="Stop"/>
-/// ends emission and lets live particles finish; <see cref="Clear"/> removes them. Particles live in a
-/// fixed pool of <see cref="MaxParticles"/>, so a running system allocates nothing.
+/// ends emission and lets live particles finish; <see cref="Clear"/> removes them. Disabling the system
+/// (or hiding its object) stops and clears it; enabling it plays it again when <see cref="PlayOnAwake"/>
+/// is set. Particles live in a fixed pool of <see cref="MaxParticles"/>, so a running system allocates nothing.
 /// </summary>
 public sealed class ParticleSystem : Renderer, IStepped
 {
@@ -24,14 +25,13 @@ public sealed class ParticleSystem : Renderer, IStepped
     private bool _started;
     private bool _stopped = true;
     private bool _cycleOver;
-    private bool _autoPlayed;
     private int _maxParticles = 100;
 
     public Sprite? Sprite { get; set; }
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration { get; set; } = 1f;
     public bool Looping { get; set; } = true;
-    /// <summary>Start playing when enabled (first time only).</summary>
+    /// <summary>Start playing whenever the system is enabled.</summary>
     public bool PlayOnAwake { get; set; } = true;
     public ValueRange StartLifetime { get; set; } = 1f;
     /// <summary>World units a second.</summary>
@@ -84,8 +84,6 @@ public sealed class ParticleSystem : Renderer, IStepped
         return this;
     }
 
-    public void ClearBursts() => _bursts.Clear();
-
     /// <summary>Starts an emission cycle; a system that plays already goes on untouched.</summary>
     public void Play()
     {
@@ -105,30 +103,19 @@ public sealed class ParticleSystem : Renderer, IStepped
 
     public void Clear() => ParticleCount = 0;
 
-    /// <summary>Emits <paramref name="count"/> particles now, whether or not the system plays.</summary>
-    public void Emit(int count)
-    {
-        if (_particles.Length != _maxParticles) _particles = new Particle[_maxParticles];
-        if (!_started) _random = new ParticleRandom(Seed);
-        _started = true;
-        EmitNow(count);
-    }
-
     protected internal override void OnEnable()
     {
         base.OnEnable();
         World.GetSystem<ParticleSimulation>().Add(this);
-        if (PlayOnAwake && !_autoPlayed)
-        {
-            _autoPlayed = true;
-            Play();
-        }
+        if (PlayOnAwake) Play();
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
         World.GetSystem<ParticleSimulation>().Remove(this);
+        Stop();
+        Clear();
     }
 
     void IStepped.Step(float deltaTime) => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : deltaTime);

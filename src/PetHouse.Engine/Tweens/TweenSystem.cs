@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine.Animation;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
@@ -16,6 +17,8 @@ public sealed class TweenSystem : EngineSystem
     private readonly Random _shakes = new(20261223);
 
     public override int Order => -100;
+
+    protected internal override void Initialize() => AnimationSystems.MakeAll(World);
 
     public int Count => _running.Count;
 

@@ -215,12 +215,22 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsTheSystemWhenItIsFirstEnabled()
+    public void PlayOnAwakeStartsTheSystemWhenItIsEnabledAndHidingItsObjectStopsAndClearsIt()
     {
         var fixture = new EmitterFixture();
         var obj = fixture.Host.World.CreateObject("Sparkles");
         var sparkles = obj.AddComponent<ParticleSystem>();
+        sparkles.StartLifetime = 5;
         Assert.True(sparkles.IsPlaying);
         Assert.False(fixture.System.IsPlaying);
+        fixture.Host.RunFrames(10);
+        Assert.True(sparkles.ParticleCount > 0);
+
+        obj.SetActive(false);
+        Assert.False(sparkles.IsPlaying);
+        Assert.Equal(0, sparkles.ParticleCount);
+        obj.SetActive(true);
+        Assert.True(sparkles.IsPlaying);
+        Assert.Equal(0, sparkles.ParticleCount);
     }
 }

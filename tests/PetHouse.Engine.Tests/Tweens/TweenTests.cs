@@ -219,6 +219,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void ACompletionMayBringTheScenesFirstParticleSystemAndClipPlayer()
+    {
+        var stage = new Stage();
+        stage.Panel.TweenScale(Vector3.Zero, 0.1f).OnComplete(() =>
+        {
+            var puff = stage.World.CreateObject("Puff");
+            puff.AddComponent<Engine.Particles.ParticleSystem>();
+            puff.AddComponent<Engine.Animation.ClipPlayer>();
+        });
+        stage.Host.RunFrames(10);
+        Assert.True(stage.World.Find("Puff")!.GetComponent<Engine.Particles.ParticleSystem>()!.IsPlaying);
+    }
+
+    [Fact]
     public void ACompletionMayStartTheNextTween()
     {
         var stage = new Stage();
