@@ -11,7 +11,7 @@ internal static class SoundExport
         var bank = new SoundBank();
         var names = bank.Names.Where(name => filter.Length == 0 || name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToArray();
         var watch = Stopwatch.StartNew();
-        Parallel.ForEach(names, name => bank.Get(name));
+        bank.Generate(names);
         watch.Stop();
         Console.WriteLine($"generated {names.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms (parallel, {Environment.ProcessorCount} cores)");
 

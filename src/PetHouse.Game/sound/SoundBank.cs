@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Sound.Synthesis;
 
@@ -44,7 +45,14 @@ public sealed class SoundBank
         _loops.TryGetValue(name, out bool loops) ? loops : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
 
     /// <summary>Makes every clip that is not made yet, spread over the processor's cores, and returns when all exist.</summary>
-    public void GenerateAll() => Parallel.ForEach(Names, name => Get(name));
+    public void GenerateAll() => Generate(Names);
+
+    /// <summary>
+    /// Makes the named clips side by side. Each core takes the next clip as soon as it is free,
+    /// so one long clip does not hold up a queue of short ones behind it.
+    /// </summary>
+    public void Generate(IEnumerable<string> names) =>
+        Parallel.ForEach(Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
 
     /// <summary>Makes every clip in the background; the game may ask for any clip meanwhile.</summary>
     public Task WarmUpAsync() => Task.Run(GenerateAll);

@@ -38,10 +38,10 @@ public class StepSequencerTests
         var loop = sequencer.Render(loop: true);
 
         int stepFrames = sequencer.StepFrame(1);
-        Assert.Equal(0.5f, loop[sequencer.StepFrame(15) + 10]);
+        Assert.Equal(0.5f, loop[sequencer.StepFrame(15) + 100]);
         Assert.Equal(0.5f, loop[stepFrames / 2]);
         Assert.Equal(0f, loop[stepFrames + 10]);
-        Assert.Equal(2 * stepFrames, loop.Count(sample => sample == 0.5f), stepFrames / 100.0);
+        Assert.Equal(2 * stepFrames, loop.Count(sample => sample == 0.5f), stepFrames / 50.0);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class StepSequencerTests
 
         Assert.Equal(sequencer.StepFrame(16) + AudioFormat.Frames(1), once.Length);
         Assert.Equal(0f, once[10]);
-        Assert.Equal(1f, once[^1]);
+        Assert.Equal(1f, once[^100]);
     }
 
     [Fact]
@@ -67,7 +67,20 @@ public class StepSequencerTests
 
         float[] expected = [1f, 0f, 0.45f, 0f];
         for (int step = 0; step < 16; step++)
-            Assert.Equal(expected[step % 4], loop[sequencer.StepFrame(step) + 5]);
+            Assert.Equal(expected[step % 4], loop[sequencer.StepFrame(step) + 100]);
+    }
+
+    [Fact]
+    public void Every_note_eases_in_and_out_so_even_a_hard_onset_cannot_click()
+    {
+        var note = new float[1000];
+
+        NoteRender.Into(note, new ConstantVoice(0), new NoteSpec(440, 0.02, 1, 1));
+
+        Assert.Equal(0f, note[0]);
+        Assert.Equal(0f, note[^1]);
+        Assert.Equal(1f, note[500]);
+        for (int i = 1; i < 30; i++) Assert.True(note[i] >= note[i - 1] && note[i] - note[i - 1] < 0.05f);
     }
 
     [Fact]

@@ -96,7 +96,7 @@ internal static class OrchestraPerformances
         {
             for (int beat = 0; beat < 4; beat++) seq.Note(bass, bar * StepsPerSwungBar + beat * 3, walks[bar][beat], 2.7, 1, 0.7f);
         }
-        seq.Pattern(new HiHat(0.3, 6000), "x..x.xx..x.x", 51, 0.14f);
+        seq.Pattern(DrumKit.Ride, "x..x.xx..x.x", 51, 0.14f);
         return seq.Render(loop: true);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -13,6 +14,7 @@ public sealed class BrassVoice : IVoice
 
     public double Tail => Amplitude.Release;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var saw = new Oscillator(Waveform.Saw);

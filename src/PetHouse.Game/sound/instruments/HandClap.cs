@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -10,6 +11,7 @@ public sealed class HandClap : IVoice
 
     public double Tail => BurstStarts[^1] + Decay.Silence(RoomSeconds);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var noise = new Noise(note.Seed);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -12,6 +13,7 @@ public sealed class HiHat(double decaySeconds = 0.05, double brightnessHz = 7000
 
     public double Tail => Decay.Silence(decaySeconds);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         Span<Oscillator> metal = stackalloc Oscillator[Partials.Length];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -7,6 +8,7 @@ public sealed class KickDrum(double startHz = 160, double endHz = 48, double dec
 {
     public double Tail => Decay.Silence(decaySeconds * 0.45);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var body = new Oscillator(Waveform.Sine);

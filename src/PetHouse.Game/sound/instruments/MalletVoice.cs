@@ -1,18 +1,18 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
 
 /// <summary>
-/// A struck bar, tine or key: a few sine partials at the bar's own (inharmonic) ratios, each dying at its own rate,
+/// A struck bar, tine or key: a few decaying modes at the bar's own (inharmonic) ratios, each dying at its own rate,
 /// with the knock of the mallet and, for gourd-resonated bars, the buzz of the membrane.
 /// </summary>
 public sealed class MalletVoice : IVoice
 {
     private const double InaudibleLevel = 1e-4;
+    private const double KnockSeconds = 0.006;
 
-    private readonly double[] _ratios;
-    private readonly double[] _gains;
-    private readonly double[] _decays;
+    private readonly (double Ratio, double Gain, double Decay)[] _partials;
     private readonly double _knock;
     private readonly double _knockHz;
     private readonly double _buzz;
@@ -23,49 +23,40 @@ public sealed class MalletVoice : IVoice
     /// <param name="buzz">Level of the membrane buzz; 0 for none.</param>
     public MalletVoice((double Ratio, double Gain, double Decay)[] partials, double knock, double knockHz, double buzz = 0)
     {
-        _ratios = partials.Select(p => p.Ratio).ToArray();
-        _gains = partials.Select(p => p.Gain).ToArray();
-        _decays = partials.Select(p => p.Decay).ToArray();
+        _partials = partials;
         _knock = knock;
         _knockHz = knockHz;
         _buzz = buzz;
-        Tail = Decay.Silence(_decays.Max());
+        Tail = Decay.Silence(partials.Max(partial => partial.Decay));
     }
 
     public double Tail { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
-        Span<double> phases = stackalloc double[_ratios.Length];
-        Span<double> levels = stackalloc double[_ratios.Length];
-        Span<double> decayFactors = stackalloc double[_ratios.Length];
-        Span<double> increments = stackalloc double[_ratios.Length];
-        var noise = new Noise(note.Seed);
-        var knockFilter = new StateVariableFilter(_knockHz, 1.5);
-        var buzzFilter = new StateVariableFilter(2200, 2);
         double brightness = 0.5 + 0.5 * note.Velocity;
-        for (int p = 0; p < phases.Length; p++)
+        for (int p = 0; p < _partials.Length; p++)
         {
-            double frequency = note.Frequency * _ratios[p];
-            bool audible = frequency < AudioFormat.SampleRate * 0.45;
-            increments[p] = audible ? frequency / AudioFormat.SampleRate : 0;
-            levels[p] = !audible ? 0 : p == 0 ? _gains[p] : _gains[p] * brightness;
-            decayFactors[p] = Math.Exp(-1.0 / (_decays[p] * AudioFormat.SampleRate));
+            var (ratio, gain, decay) = _partials[p];
+            double frequency = note.Frequency * ratio;
+            if (frequency >= AudioFormat.SampleRate * 0.45) continue;
+            double level = p == 0 ? gain : gain * brightness;
+            int frames = Math.Min(destination.Length, DampedSine.AudibleFrames(level, decay, InaudibleLevel));
+            new DampedSine(frequency, decay, level).AddTo(destination[..frames]);
         }
-        for (int i = 0; i < destination.Length; i++)
+
+        var noise = new Noise(note.Seed);
+        if (_buzz > 0)
         {
-            double t = AudioFormat.Seconds(i);
-            double tone = 0;
-            for (int p = 0; p < phases.Length; p++)
-            {
-                if (levels[p] < InaudibleLevel) continue;
-                tone += SineTable.Sin(phases[p]) * levels[p];
-                levels[p] *= decayFactors[p];
-                phases[p] += increments[p];
-            }
-            double hit = t < 0.05 ? knockFilter.BandPass(noise.White()) * Math.Exp(-t / 0.006) * _knock : 0;
-            double rattle = _buzz > 0 ? buzzFilter.BandPass(noise.White()) * Math.Abs(tone) * _buzz : 0;
-            destination[i] = (float)((tone + hit + rattle) * note.Velocity);
+            var buzzFilter = new StateVariableFilter(2200, 2);
+            for (int i = 0; i < destination.Length; i++)
+                destination[i] += buzzFilter.BandPass(noise.White()) * Math.Abs(destination[i]) * (float)_buzz;
         }
+        var knockFilter = new StateVariableFilter(_knockHz, 1.5);
+        var knockLevel = new Decay(KnockSeconds, _knock);
+        int knockFrames = Math.Min(destination.Length, AudioFormat.Frames(Decay.Silence(KnockSeconds)));
+        for (int i = 0; i < knockFrames; i++) destination[i] += knockFilter.BandPass(noise.White()) * knockLevel.Next();
+        for (int i = 0; i < destination.Length; i++) destination[i] *= note.Velocity;
     }
 }

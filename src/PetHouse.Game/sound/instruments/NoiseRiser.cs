@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -7,6 +8,7 @@ public sealed class NoiseRiser : IVoice
 {
     public double Tail => 0.01;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var noise = new Noise(note.Seed);

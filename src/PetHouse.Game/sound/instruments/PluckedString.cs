@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -7,6 +8,7 @@ public sealed class PluckedString(double brightness, double sustainSeconds, doub
 {
     public double Tail => ringSeconds;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var pluck = new KarplusStrong(note.Frequency, brightness * (0.6 + 0.4 * note.Velocity), sustainSeconds, note.Seed);

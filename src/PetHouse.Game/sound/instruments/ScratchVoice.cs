@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -12,6 +13,7 @@ public sealed class ScratchVoice(int strokes = 4) : IVoice
 
     public double Tail => 0.02;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var voice = new FormantVoice(note.Seed, 1.2);

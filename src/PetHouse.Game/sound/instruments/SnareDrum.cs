@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -7,6 +8,7 @@ public sealed class SnareDrum(double wiresSeconds = 0.16, double toneHz = 190) :
 {
     public double Tail => Decay.Silence(wiresSeconds * 0.4);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var head = new Oscillator(Waveform.Sine);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -19,6 +20,7 @@ public sealed class SubtractiveVoice(
 {
     public double Tail => amplitude.Release;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         Span<Oscillator> oscillators = stackalloc Oscillator[Math.Max(1, unison)];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -9,6 +10,7 @@ public sealed class TomDrum : IVoice
 
     public double Tail => Decay.Silence(RingSeconds);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var head = new Oscillator(Waveform.Sine);

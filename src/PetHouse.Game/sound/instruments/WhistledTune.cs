@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -22,6 +23,7 @@ public sealed class WhistledTune
 
     public double Duration => _notes.Sum(note => note.Seconds);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Render(uint seed)
     {
         var output = new float[AudioFormat.Frames(Duration + 0.1)];

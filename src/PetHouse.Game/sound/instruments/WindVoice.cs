@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Instruments;
@@ -12,6 +13,7 @@ public sealed class WindVoice(double breath = 0.12, double vibratoSemitones = 0.
 
     public double Tail => Amplitude.Release;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> destination, in NoteSpec note)
     {
         var vibrato = new Vibrato(5.2, vibratoSemitones, 0.18, 0.3);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace PetHouse.Game.Sound.Synthesis;
 public readonly record struct Adsr(double Attack, double Decay, double Sustain, double Release)
 {
     /// <summary>The level at <paramref name="time"/> seconds into a note whose gate is open for <paramref name="gate"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(double time, double gate)
     {
         if (time < 0) return 0;
@@ -19,6 +22,7 @@ public readonly record struct Adsr(double Attack, double Decay, double Sustain, 
     /// <summary>Seconds from the note's start until the release is over.</summary>
     public double Length(double gate) => gate + Release;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private double HeldLevel(double time)
     {
         if (time < Attack) return time / Attack;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -35,6 +37,7 @@ public struct FormantVoice
 
     /// <param name="pitch">Glottal frequency in Hz.</param>
     /// <param name="breathiness">0 a clear voice, 1 a whisper.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(double pitch, in Vowel vowel, float breathiness)
     {
         if (_countdown-- <= 0)

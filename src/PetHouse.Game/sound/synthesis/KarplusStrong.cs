@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -45,6 +47,7 @@ public sealed class KarplusStrong
         for (int i = 0; i < length; i++) _line[i] -= mean;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         float current = _line[_position];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -16,6 +18,7 @@ public struct Noise
     }
 
     /// <summary>Uniform in [0, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float NextUnit()
     {
         _state ^= _state << 13;
@@ -25,9 +28,11 @@ public struct Noise
     }
 
     /// <summary>Uniform in [-1, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float White() => NextUnit() * 2 - 1;
 
     /// <summary>Pink noise by Paul Kellet's filter, scaled to peak near ±1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Pink()
     {
         float white = White();
@@ -43,6 +48,7 @@ public struct Noise
     }
 
     /// <summary>Brown noise; the leak keeps it from wandering away from zero.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Brown()
     {
         _brown = 0.995f * _brown + White() * 0.05f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>The gentlest filter: 6 dB per octave. Low pass smooths noise into rumble; high pass is input minus low pass.</summary>
@@ -19,11 +21,13 @@ public struct OnePoleFilter
         _coefficient = (float)(1 - Math.Exp(-2 * Math.PI * clamped / AudioFormat.SampleRate));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float LowPass(float input)
     {
         _state += _coefficient * (input - _state);
         return _state;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float HighPass(float input) => input - LowPass(input);
 }

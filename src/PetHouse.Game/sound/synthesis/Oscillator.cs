@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -21,6 +23,7 @@ public struct Oscillator
     public readonly double Phase => _phase;
 
     /// <summary>The next sample at the given frequency, then advances the phase by one sample.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(double frequency)
     {
         double increment = frequency / AudioFormat.SampleRate;
@@ -38,6 +41,7 @@ public struct Oscillator
         return value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float PulseAt(double phase, double increment, double width)
     {
         double value = phase < width ? 1 : -1;
@@ -49,6 +53,7 @@ public struct Oscillator
     }
 
     /// <summary>The residual that turns an ideal unit step at phase 0 into a band-limited one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static double PolyBlep(double phase, double increment)
     {
         if (increment <= 0) return 0;

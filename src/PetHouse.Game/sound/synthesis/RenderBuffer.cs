@@ -39,8 +39,7 @@ public sealed class RenderBuffer
         int frames = AudioFormat.Frames(note.Gate + voice.Tail);
         float[] scratch = ArrayPool<float>.Shared.Rent(frames);
         var span = scratch.AsSpan(0, frames);
-        span.Clear();
-        voice.Render(span, note);
+        NoteRender.Into(span, voice, note);
         Mix(span, offset, gain, wrap);
         ArrayPool<float>.Shared.Return(scratch);
     }

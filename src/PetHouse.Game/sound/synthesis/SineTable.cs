@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class SineTable
     private static readonly float[] Table = BuildTable();
 
     /// <summary>sin(2π·phase) for any phase in cycles; the integer part is ignored.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Sin(double phase)
     {
         double position = (phase - Math.Floor(phase)) * Size;

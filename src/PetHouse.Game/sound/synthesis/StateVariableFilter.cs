@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -32,6 +34,7 @@ public struct StateVariableFilter
         _a3 = g * _a2;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Process(float input)
     {
         double v3 = input - _ic2;
@@ -44,18 +47,21 @@ public struct StateVariableFilter
         High = (float)(input - _k * v1 - v2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float LowPass(float input)
     {
         Process(input);
         return Low;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float BandPass(float input)
     {
         Process(input);
         return Band;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float HighPass(float input)
     {
         Process(input);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace PetHouse.Game.Sound.Synthesis;
 public readonly record struct Vibrato(double Rate, double DepthSemitones, double Delay = 0, double FadeIn = 0.2)
 {
     /// <summary>The factor to multiply a frequency by at the given time into the note.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Factor(double time)
     {
         if (time <= Delay || DepthSemitones == 0) return 1;
@@ -15,6 +18,7 @@ public readonly record struct Vibrato(double Rate, double DepthSemitones, double
     }
 
     /// <summary>2^(semitones/12) for the small bends of a vibrato, by a short series: accurate to far below a cent within two semitones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static double SemitoneFactor(double semitones)
     {
         double x = semitones * (Math.Log(2) / 12);

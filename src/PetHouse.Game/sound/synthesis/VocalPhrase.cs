@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -51,6 +53,7 @@ public sealed class VocalPhrase
     }
 
     /// <summary>Writes the phrase from the start of <paramref name="destination"/>; anything past its end is cut off.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RenderInto(Span<float> destination)
     {
         var voice = new FormantVoice(_seed, _formantScale);
@@ -67,6 +70,8 @@ public sealed class VocalPhrase
             bool rest = segment.Loudness <= 0;
             bool fromSilence = previousLoudness <= 0;
             bool toSilence = s + 1 >= _segments.Count || _segments[s + 1].Loudness <= 0;
+            double glidingPitch = segment.PitchFrom;
+            double glideStep = rest ? 1 : Math.Pow(segment.PitchTo / segment.PitchFrom, 1.0 / Math.Max(1, frames));
             for (int i = 0; i < frames && frame < destination.Length; i++, frame++)
             {
                 double t = AudioFormat.Seconds(i);
@@ -79,8 +84,8 @@ public sealed class VocalPhrase
                 double eased = progress * progress * (3 - 2 * progress);
                 var vowel = Vowel.Lerp(segment.From, segment.To, eased);
                 double wobble = driftFilter.LowPass(drift.White()) * Wobble * 40;
-                double pitch = Sweep.Exponential(segment.PitchFrom, segment.PitchTo, t, segment.Seconds)
-                    * Vibrato.Factor(phraseTime + t) * Math.Pow(2, wobble / 12);
+                double pitch = glidingPitch * Vibrato.Factor(phraseTime + t) * Vibrato.SemitoneFactor(wobble);
+                glidingPitch *= glideStep;
                 double level = segment.Loudness;
                 if (fromSilence) level *= Math.Min(1, t / Onset);
                 else if (t < LevelGlide) level = previousLoudness + (segment.Loudness - previousLoudness) * (t / LevelGlide);
