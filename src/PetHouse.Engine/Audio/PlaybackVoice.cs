@@ -24,7 +24,10 @@ internal struct PlaybackVoice
         float[] data = clip.Data;
         double start = Position;
         // Frames of the clip (from the start, unwrapped) that may be read: all of it, unless the microphone is still writing it.
-        double limit = clip.Recording is { } recording ? start + recording.ReadableFrom((int)start) : double.MaxValue;
+        var recording = clip.Recording;
+        double limit = recording is null ? double.MaxValue : start + recording.ReadableFrom((int)start);
+        // Next to the write head there is nothing recorded to lean towards: the last recorded sample is held.
+        int head = recording?.Head ?? -1;
         double offset = 0;
         ended = false;
         for (int k = 0; k < frames; k++)
@@ -49,6 +52,7 @@ internal struct PlaybackVoice
             int i0 = (int)p;
             float fraction = (float)(p - i0);
             int i1 = i0 + 1 < length ? i0 + 1 : loop ? 0 : i0;
+            if (i1 == head) i1 = i0;
             float left, right;
             if (channels == 1)
             {

@@ -111,6 +111,46 @@ public sealed class MicrophoneTests
     }
 
     [Fact]
+    public void A_raised_replay_that_catches_up_with_the_write_head_waits_there()
+    {
+        var clip = Microphone.Start(null, loop: false, lengthSeconds: 13, frequency: 44100);
+        _device.Push(Ramp(0, 5000));
+        var voice = _audio.Source(clip, "Voice");
+        voice.Pitch = 1.6f;
+        voice.TimeSamples = 4500;
+        voice.Play();
+        _audio.Host.Frame();
+
+        Assert.True(voice.IsPlaying);
+        Assert.Equal(5000, voice.TimeSamples);
+        // 500 recorded samples at 1.6 fill 313 output frames; the newest output is the last one written.
+        var latest = AudioFixture.Latest(voice, 313);
+        Assert.Equal((4500 + 1f) / 100000, latest[0], 6);
+        Assert.Equal((4500 + 312 * 1.6f + 1) / 100000, latest[^1], 5);
+
+        _device.Push(Ramp(5000, 2000));
+        _audio.Host.Frame();
+        Assert.Equal(5000 + 1176, voice.TimeSamples);
+    }
+
+    [Fact]
+    public void A_looping_source_follows_a_looping_recording_round_the_clip()
+    {
+        var clip = Microphone.Start(null, loop: true, lengthSeconds: 1, frequency: 44100);
+        var listening = _audio.Source(clip, "Listening");
+        listening.Loop = true;
+        _device.Push(Ramp(0, 735));
+        listening.Play();
+        for (int frame = 1; frame <= 70; frame++)
+        {
+            _audio.Host.Frame();
+            _device.Push(Ramp(frame * 735, 735));
+        }
+        Assert.Equal(70 * 735 % 44100, listening.TimeSamples);
+        Assert.Equal(Ramp(70 * 735 - 256, 256), AudioFixture.Latest(listening, 256));
+    }
+
+    [Fact]
     public void Starting_a_new_recording_replaces_the_running_one_without_reopening_the_device()
     {
         var first = Microphone.Start(null, loop: true, lengthSeconds: 1, frequency: 44100);
