@@ -164,6 +164,32 @@ public sealed class PhysicsWorld : EngineSystem, IPointerTargetProvider
         return found;
     }
 
+    /// <summary>The nearest collider on the mask between two points, by the rules of <see cref="Raycast"/>.</summary>
+    public bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = LayerMask.DefaultRaycastLayers)
+    {
+        var along = end - start;
+        float length = along.Length();
+        hit = default;
+        return length > 0 && Raycast(new Ray(start, along / length), out hit, length, layerMask);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the enabled colliders on the mask that
+    /// touch a ball, triggers included, in the order they were switched on; returns how many.
+    /// </summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = LayerMask.DefaultRaycastLayers)
+    {
+        results.Clear();
+        var ball = ColliderShape.Sphere(Matrix4x4.Identity, center, radius);
+        foreach (var collider in _colliders)
+        {
+            if (!new LayerMask(layerMask).Contains(collider.GameObject.Layer)) continue;
+            var shape = collider.ComputeShape();
+            if (shape.IsValid && shape.BoundsOverlap(ball, 0) && ShapeOverlap.Test(ball, shape, 0, out _, out _, out _)) results.Add(collider);
+        }
+        return results.Count;
+    }
+
     /// <summary>
     /// The object whose collider is nearest along the main camera's ray through the point, on any layer
     /// but "Ignore Raycast", triggers included. The pointer hooks go to the collider's rigid body's

@@ -171,6 +171,32 @@ public sealed class PhysicsWorld2D : EngineSystem, IPointerTargetProvider
     }
 
     /// <summary>
+    /// The first 2D collider a 3D ray meets within <paramref name="distance"/>: each collider lies in the
+    /// plane of its object's depth, and is met where the ray crosses that plane inside it. This is how a
+    /// screen point finds a 2D object through a camera's ray.
+    /// </summary>
+    public RaycastHit2D GetRayIntersection(Ray ray, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers)
+    {
+        var direction = Vector3.Normalize(ray.Direction);
+        var best = default(RaycastHit2D);
+        float nearest = float.PositiveInfinity;
+        if (MathF.Abs(direction.Z) < 1e-9f) return best;
+        foreach (var collider in _colliders)
+        {
+            if (!new LayerMask(layerMask).Contains(collider.GameObject.Layer)) continue;
+            float along = (collider.Transform.Position.Z - ray.Origin.Z) / direction.Z;
+            if (along < 0 || along > distance || along >= nearest) continue;
+            var point = ray.Origin + direction * along;
+            var flat = new Vector2(point.X, point.Y);
+            if (!collider.OverlapPoint(flat)) continue;
+            nearest = along;
+            float fraction = float.IsPositiveInfinity(distance) || distance <= 0 ? 0 : along / distance;
+            best = new RaycastHit2D(collider, flat, new Vector2(0, 0), along, fraction);
+        }
+        return best;
+    }
+
+    /// <summary>
     /// The topmost collider on the mask's layers that covers a world point. Topmost means: the higher
     /// sorting layer, then the higher order in layer, of the renderer on the collider's object (no
     /// renderer counts as layer 0, order 0); then the one nearer the camera (smaller z); then the one

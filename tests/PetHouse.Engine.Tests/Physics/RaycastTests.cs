@@ -81,4 +81,36 @@ public class RaycastTests
         Assert.Equal("Aside", hit.GameObject.Name);
         Assert.False(fixture.Physics.Raycast(camera.ScreenPointToRay(new Vector2(10, 10)), out _, 100, 1 << Touch));
     }
+
+    [Fact]
+    public void ALineCastStopsAtItsEndPoint()
+    {
+        var fixture = StackedZones(middleEnabled: true);
+
+        Assert.True(fixture.Physics.Linecast(new Vector3(0, 0, -10), new Vector3(0, 0, 3), out var hit, 1 << Touch));
+        Assert.Equal("Middle", hit.Collider.Name);
+        Assert.Equal(1.5f, hit.Point.Z, 4);
+        Assert.False(fixture.Physics.Linecast(new Vector3(0, 0, -10), new Vector3(0, 0, 1.4f), out _, 1 << Touch));
+    }
+
+    [Fact]
+    public void ABallFindsTheCollidersItTouchesOnItsMask()
+    {
+        var fixture = StackedZones(middleEnabled: false);
+        var found = new List<Collider>();
+
+        int count = fixture.Physics.OverlapSphere(new Vector3(1.6f, 0, 0), 1.2f, found, 1 << Touch);
+
+        Assert.Equal(1, count);
+        Assert.Equal("Aside", found[0].Name);
+        Assert.Equal(new[] { "Near", "Aside" }, Names(fixture, new Vector3(1.6f, 0, 0), 1.2f, LayerMask.Everything));
+        Assert.Equal(new[] { "Near", "Far" }, Names(fixture, new Vector3(0, 0, 2), 1.6f, LayerMask.Everything));
+    }
+
+    private static string[] Names(PhysicsFixture fixture, Vector3 center, float radius, int mask)
+    {
+        var found = new List<Collider>();
+        fixture.Physics.OverlapSphere(center, radius, found, mask);
+        return found.Select(c => c.Name).ToArray();
+    }
 }

@@ -51,4 +51,21 @@ public class PointerTarget2DTests
         Assert.Equal(new[] { expected }, journal);
         Assert.Null(fixture.Physics.HitTest(new Vector2(10, 10)));
     }
+
+    [Fact]
+    public void ACameraRayMeetsTheNearest2DColliderAtItsDepthWithinTheDistance()
+    {
+        var fixture = new Physics2DFixture();
+        fixture.Box("Back", Vector2.Zero, new Vector2(2, 2)).Transform.Position = new Vector3(0, 0, 5);
+        fixture.Box("Front", new Vector2(1, 0), new Vector2(2, 2)).Transform.Position = new Vector3(1, 0, 1);
+        var ray = new Ray(new Vector3(0.2f, 0.3f, -10), Vector3.UnitZ);
+
+        var hit = fixture.Physics.GetRayIntersection(ray, 500);
+
+        Assert.Equal("Front", hit.GameObject!.Name);
+        Assert.Equal(11, hit.Distance, 4);
+        Assert.Equal(new Vector2(0.2f, 0.3f), hit.Point);
+        Assert.Equal("Back", fixture.Physics.GetRayIntersection(ray with { Origin = new Vector3(-0.5f, 0, -10) }, 500).GameObject!.Name);
+        Assert.False(fixture.Physics.GetRayIntersection(ray, 10.5f));
+    }
 }
