@@ -115,7 +115,7 @@ internal static class BandPerformances
             if (bassLine[step % 16] == 'x') seq.Note(acid, step, bassNotes[step % 16], 0.7, step % 4 == 0 ? 1f : 0.7f, 0.55f);
         }
         var scratch = new ScratchVoice();
-        for (int bar = 1; bar < Bars; bar += 2) seq.Note(scratch, bar * StepsPerBar + 8, 60, 6, 1, 0.5f);
+        for (int bar = 1; bar < Bars; bar += 2) seq.Note(scratch, bar * StepsPerBar + 8, 60, 6, 1, 0.9f);
         seq.Note(new NoiseRiser(), (Bars - 1) * StepsPerBar, 60, StepsPerBar, 1, 0.3f);
         return seq.Render(loop: true);
     }

@@ -121,7 +121,7 @@ internal static class RoomMusic
         var rendered = new float[frames + overlap];
         var noise = new Noise(179);
         var belt = new StateVariableFilter(350, 0.8);
-        for (int i = 0; i < rendered.Length; i++) rendered[i] = belt.LowPass(noise.Pink()) + belt.Band * 0.5f;
+        for (int i = 0; i < rendered.Length; i++) rendered[i] = belt.LowPass(noise.Pink()) + belt.Band * 0.5f + noise.Brown() * 0.4f;
         return LoopSeam.Crossfade(rendered, frames);
     }
 }

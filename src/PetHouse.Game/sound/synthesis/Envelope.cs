@@ -23,8 +23,6 @@ public sealed class Envelope
         }
     }
 
-    public double Duration => _times[^1];
-
     public double At(double time)
     {
         if (time <= _times[0]) return _levels[0];

@@ -19,8 +19,7 @@ public struct Oscillator
 
     public Waveform Waveform { get; }
     /// <summary>Fraction of the cycle a pulse stays high; 0.5 is a square.</summary>
-    public double PulseWidth { get; set; }
-    public readonly double Phase => _phase;
+    public double PulseWidth { get; }
 
     /// <summary>The next sample at the given frequency, then advances the phase by one sample.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -15,7 +15,6 @@ public sealed class RenderBuffer
 
     public float[] Samples { get; }
     public int Length => Samples.Length;
-    public double Duration => AudioFormat.Seconds(Samples.Length);
 
     /// <summary>Adds <paramref name="source"/> starting at frame <paramref name="offset"/>; past the end it wraps to the start or is dropped.</summary>
     public void Mix(ReadOnlySpan<float> source, int offset, float gain = 1, bool wrap = false)

@@ -13,6 +13,11 @@ public sealed class VocalPhrase
     private const double LevelGlide = 0.02;
     /// <summary>Long enough that a voice turning breathy (or clear) between segments never steps audibly.</summary>
     private const double BreathGlide = 0.05;
+    /// <summary>
+    /// Between legato segments the mouth and the pitch move from where the last segment left them: a formant or a
+    /// pitch that jumped in one sample would ring the filters and click.
+    /// </summary>
+    private const double JoinGlide = 0.03;
 
     private readonly List<Segment> _segments = [];
     private readonly uint _seed;
@@ -35,9 +40,6 @@ public sealed class VocalPhrase
         _segments.Add(new Segment(seconds, from, to, pitchFrom, pitchTo, loudness, breath));
         return this;
     }
-
-    public VocalPhrase Sing(double seconds, Vowel vowel, double pitch, float loudness = 1, float breath = 0.08f) =>
-        Sing(seconds, vowel, vowel, pitch, pitch, loudness, breath);
 
     public VocalPhrase Rest(double seconds)
     {
@@ -63,6 +65,8 @@ public sealed class VocalPhrase
         double phraseTime = 0;
         float previousLoudness = 0;
         float previousBreath = 0;
+        var previousVowel = Vowel.Ah;
+        double previousPitch = 0;
         for (int s = 0; s < _segments.Count && frame < destination.Length; s++)
         {
             var segment = _segments[s];
@@ -83,8 +87,11 @@ public sealed class VocalPhrase
                 double progress = frames <= 1 ? 1 : (double)i / (frames - 1);
                 double eased = progress * progress * (3 - 2 * progress);
                 var vowel = Vowel.Lerp(segment.From, segment.To, eased);
+                bool joining = !fromSilence && t < JoinGlide;
+                if (joining) vowel = Vowel.Lerp(previousVowel, vowel, t / JoinGlide);
                 double wobble = driftFilter.LowPass(drift.White()) * Wobble * 40;
-                double pitch = glidingPitch * Vibrato.Factor(phraseTime + t) * Vibrato.SemitoneFactor(wobble);
+                double melodicPitch = joining ? previousPitch * Math.Pow(glidingPitch / previousPitch, t / JoinGlide) : glidingPitch;
+                double pitch = melodicPitch * Vibrato.Factor(phraseTime + t) * Vibrato.SemitoneFactor(wobble);
                 glidingPitch *= glideStep;
                 double level = segment.Loudness;
                 if (fromSilence) level *= Math.Min(1, t / Onset);
@@ -97,7 +104,12 @@ public sealed class VocalPhrase
             }
             phraseTime += segment.Seconds;
             previousLoudness = segment.Loudness;
-            if (!rest) previousBreath = segment.Breath;
+            if (!rest)
+            {
+                previousBreath = segment.Breath;
+                previousVowel = segment.To;
+                previousPitch = segment.PitchTo;
+            }
         }
     }
 
