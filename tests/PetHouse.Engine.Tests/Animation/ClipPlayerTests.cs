@@ -221,6 +221,32 @@ public class ClipPlayerTests
     }
 
     [Fact]
+    public void SpriteAndAlphaTracksReachInterfaceImagesAndCanvasGroups()
+    {
+        var clip = AnimationClip.Build("Glow", 1f).Linear()
+            .Sprite("Face", (0, PuppetFixture.Open), (0.5f, PuppetFixture.Closed))
+            .Alpha("Face", (0, 1), (1, 0))
+            .Alpha("Group", (0, 0), (1, 1))
+            .Build();
+        Engine.Ui.Image face = null!;
+        Engine.Ui.CanvasGroup group = null!;
+        ClipPlayer player = null!;
+        var host = Support.Hosts.WithScene(world =>
+        {
+            var canvas = world.CreateUiObject("Canvas");
+            canvas.AddComponent<Engine.Ui.Canvas>();
+            face = world.CreateUiObject("Face", canvas.Transform).AddComponent<Engine.Ui.Image>();
+            group = world.CreateUiObject("Group", canvas.Transform).AddComponent<Engine.Ui.CanvasGroup>();
+            player = canvas.AddComponent<ClipPlayer>();
+            player.AddClip(clip);
+        });
+        host.RunFrames(45);
+        Assert.Same(PuppetFixture.Closed, face.Sprite);
+        Assert.Equal(0.25f, face.Color.A, 3);
+        Assert.Equal(0.75f, group.Alpha, 3);
+    }
+
+    [Fact]
     public void ATrackWhoseChildIsMissingIsSkipped()
     {
         var clip = AnimationClip.Build("Ears", 1f).Rotate("Head/Ears", (0, 0), (1, 40)).Rotate("Head", (0, 0), (1, 40)).Build();

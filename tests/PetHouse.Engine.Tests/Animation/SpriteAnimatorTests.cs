@@ -108,6 +108,23 @@ public class SpriteAnimatorTests
     }
 
     [Fact]
+    public void WithoutASpriteRendererTheFramesGoToAnInterfaceImage()
+    {
+        Engine.Ui.Image image = null!;
+        var host = Hosts.WithScene(world =>
+        {
+            var canvas = world.CreateUiObject("Canvas");
+            canvas.AddComponent<Engine.Ui.Canvas>();
+            var icon = world.CreateUiObject("Icon", canvas.Transform);
+            image = icon.AddComponent<Engine.Ui.Image>();
+            icon.AddComponent<SpriteAnimator>().Add(new SpriteAnimation("Spin", 8, WrapMode.Loop, Frames));
+        });
+        host.FrameTime = FrameTime;
+        host.Frame();
+        Assert.Equal(new[] { 0, 1, 2 }, Enumerable.Range(0, 3).Select(_ => { int shown = Array.IndexOf(Frames, image.Sprite); host.RunFrames(4); return shown; }));
+    }
+
+    [Fact]
     public void NamesAndIndexesAreLookedUpWithAnErrorForMissingOnes()
     {
         var (host, animator, _) = Make(new SpriteAnimation("Walk", 8, WrapMode.Loop, Frames));
