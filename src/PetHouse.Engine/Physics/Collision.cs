@@ -32,4 +32,11 @@ public sealed class Collision
         RelativeVelocity = relativeVelocity;
         _contacts[0] = contact;
     }
+
+    internal void Forget()
+    {
+        Collider = null!;
+        Rigidbody = null;
+        _contacts[0] = default;
+    }
 }

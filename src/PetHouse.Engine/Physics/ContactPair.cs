@@ -11,4 +11,12 @@ internal sealed class ContactPair : TrackedPair
     public Vector3 Normal;
     public readonly Collision SeenByA = new();
     public readonly Collision SeenByB = new();
+
+    internal override void Forget()
+    {
+        A = null!;
+        B = null!;
+        SeenByA.Forget();
+        SeenByB.Forget();
+    }
 }

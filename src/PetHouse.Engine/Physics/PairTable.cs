@@ -22,7 +22,11 @@ internal sealed class PairTable<TPair> where TPair : TrackedPair, new()
     public void BeginStep()
     {
         _step++;
-        foreach (var pair in _ended) _pool.Push(pair);
+        foreach (var pair in _ended)
+        {
+            pair.Forget();
+            _pool.Push(pair);
+        }
         _ended.Clear();
         (_current, _previous) = (_previous, _current);
         _current.Clear();

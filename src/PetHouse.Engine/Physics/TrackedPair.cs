@@ -8,4 +8,7 @@ internal abstract class TrackedPair
     /// <summary>Whether this step is the first the two touch in.</summary>
     internal bool IsNew;
     internal bool IsTrigger;
+
+    /// <summary>Lets go of the colliders it held, so that a pooled pair keeps no destroyed object alive.</summary>
+    internal abstract void Forget();
 }

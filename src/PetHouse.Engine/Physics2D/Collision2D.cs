@@ -28,4 +28,11 @@ public sealed class Collision2D
         RelativeVelocity = relativeVelocity;
         _contacts[0] = contact;
     }
+
+    internal void Forget()
+    {
+        Collider = null!;
+        Rigidbody = null;
+        _contacts[0] = default;
+    }
 }

@@ -12,4 +12,12 @@ internal sealed class ContactPair2D : TrackedPair
     public Vector3 Normal;
     public readonly Collision2D SeenByA = new();
     public readonly Collision2D SeenByB = new();
+
+    internal override void Forget()
+    {
+        A = null!;
+        B = null!;
+        SeenByA.Forget();
+        SeenByB.Forget();
+    }
 }
