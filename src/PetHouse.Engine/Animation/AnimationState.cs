@@ -121,6 +121,8 @@ public sealed class AnimationState
             for (int k = 0; k < events.Count; k++)
             {
                 var e = events[backwards ? events.Count - 1 - k : k];
+                // A ping-pong turns round on its end and start: an event there fires for the pass that reaches it.
+                if (WrapMode == WrapMode.PingPong && (backwards ? e.Time >= Length : pass > 0 && e.Time <= 0)) continue;
                 double at = pass * length + (backwards ? length - e.Time : e.Time);
                 bool passed = at <= to && (at > from || (includeStart && at >= from));
                 if (!passed) continue;

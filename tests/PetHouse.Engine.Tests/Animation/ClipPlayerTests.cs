@@ -130,6 +130,20 @@ public class ClipPlayerTests
         Assert.Equal(4, puppet.Journal.Notes.Count);
     }
 
+    [Theory]
+    [MemberData(nameof(FrameTimes))]
+    public void APingPongClipFiresItsEventsGoingAndComingBackAndItsEndsOnceAtEachTurn(float frameTime)
+    {
+        var clip = AnimationClip.Build("Swing", 1f).PingPong()
+            .Event(0, "Start").Event(0.25f, "Quarter").Event(1f, "End")
+            .Build();
+        var puppet = new PuppetFixture(clip);
+        puppet.Player.Play("Swing");
+        // 2.5 s: forwards, backwards, and half way forwards again.
+        puppet.Run(2.5f, frameTime);
+        Assert.Equal(new[] { "Start", "Quarter", "End", "Quarter", "Start", "Quarter" }, puppet.Journal.Notes.Select(n => n[..n.IndexOf('@')]));
+    }
+
     [Fact]
     public void AnEventThatPlaysAnotherClipEndsThePassOfTheFirst()
     {
