@@ -130,6 +130,29 @@ public class ContactHookTests
         Assert.Equal(5, body.Velocity.Y, 3);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 0f, 2f, -2f, 0f, 0f)]
+    [InlineData(1f, 1f, 1f, 2f, -2f, -2f, 2f)]
+    [InlineData(3f, 1f, 0f, 1f, -1f, 0.5f, 0.5f)]
+    [InlineData(1f, 1f, 0f, 2f, 0f, 1f, 1f)]
+    public void TwoDynamicBodiesShareTheBlowByTheirMasses(float massA, float massB, float bounciness, float beforeA, float beforeB, float afterA, float afterB)
+    {
+        var fixture = new PhysicsFixture();
+        var left = fixture.Sphere("Left", new Vector3(-0.55f, 0, 0));
+        var right = fixture.Sphere("Right", new Vector3(0.55f, 0, 0));
+        left.Bounciness = bounciness;
+        var bodyA = PhysicsFixture.WithBody(left.GameObject, massA, useGravity: false);
+        var bodyB = PhysicsFixture.WithBody(right.GameObject, massB, useGravity: false);
+        bodyA.Velocity = new Vector3(beforeA, 0, 0);
+        bodyB.Velocity = new Vector3(beforeB, 0, 0);
+
+        fixture.Steps(10);
+
+        Assert.Equal(afterA, bodyA.Velocity.X, 3);
+        Assert.Equal(afterB, bodyB.Velocity.X, 3);
+        Assert.True(bodyB.Position.X - bodyA.Position.X >= 1 - 1e-3f, "the balls do not sink into each other");
+    }
+
     [Fact]
     public void AnEnterHookSeesTheSpeedOfImpactAndCanThrowTheBodyBack()
     {
