@@ -62,7 +62,7 @@ public sealed class ParticleSystem : Renderer, IStepped
     /// <summary>The size of the pool: emitting stops short while it is full.</summary>
     public int MaxParticles
     {
-        get => _particles.Length == 0 ? _maxParticles : _particles.Length;
+        get => _maxParticles;
         set
         {
             _maxParticles = Math.Max(1, value);
