@@ -40,6 +40,11 @@ public sealed class SoundBank
     public AudioClip Get(string name) =>
         _clips.TryGetValue(name, out var clip) ? clip.Value : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
 
+    /// <summary>Whether the clip has been made already, so that <see cref="Get"/> returns at once instead of making it.</summary>
+    /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
+    public bool IsReady(string name) =>
+        _clips.TryGetValue(name, out var clip) ? clip.IsValueCreated : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
+
     /// <summary>Whether the clip was made to be played looping (its end runs seamlessly into its start).</summary>
     public bool IsLoop(string name) =>
         _loops.TryGetValue(name, out bool loops) ? loops : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");

@@ -136,12 +136,35 @@ public class SoundBankTests
     }
 
     [Fact]
+    public void Clips_are_made_only_when_asked_for_or_warmed_up()
+    {
+        var bank = new SoundBank();
+        Assert.All(bank.Names, name => Assert.False(bank.IsReady(name)));
+
+        bank.Get(SoundNames.Slap);
+
+        Assert.True(bank.IsReady(SoundNames.Slap));
+        Assert.False(bank.IsReady(SoundNames.Punch));
+    }
+
+    [Fact]
+    public async Task Warming_up_in_the_background_makes_every_clip()
+    {
+        var bank = new SoundBank();
+
+        await bank.WarmUpAsync();
+
+        Assert.All(bank.Names, name => Assert.True(bank.IsReady(name)));
+    }
+
+    [Fact]
     public void Unknown_names_are_refused_by_name()
     {
         var error = Assert.Throws<KeyNotFoundException>(() => Bank.Get("trombone"));
         Assert.Contains("trombone", error.Message);
         Assert.False(Bank.Contains("trombone"));
         Assert.Throws<KeyNotFoundException>(() => Bank.IsLoop("trombone"));
+        Assert.Throws<KeyNotFoundException>(() => Bank.IsReady("trombone"));
     }
 
     private static float[] SamplesOf(AudioClip clip)
