@@ -72,12 +72,23 @@ public class CharacterArtTests
         Assert.DoesNotContain(CharacterSkin.Yellow.Fur, ColoursOf(white));
     }
 
-    private static HashSet<Color> ColoursOf(Sprite sprite)
+    private static IReadOnlySet<Color> ColoursOf(Sprite sprite)
     {
         var drawing = Assert.IsType<VectorDrawing>(sprite.Texture.Drawing);
-        var canvas = new BoundsCanvas(drawing.Width, drawing.Height);
-        drawing.Draw(canvas);
-        return canvas.Colours;
+        return Drawn(drawing.Width, drawing.Height, drawing.Draw).Colours;
+    }
+
+    /// <summary>
+    /// Records the character's art, which draws no text (a text's ink would go unmeasured) and never
+    /// restores more than it saved.
+    /// </summary>
+    private static RecordingCanvas Drawn(int width, int height, Action<IVectorCanvas> draw)
+    {
+        var canvas = new RecordingCanvas(width, height);
+        draw(canvas);
+        Assert.Empty(canvas.Texts);
+        Assert.Equal(0, canvas.UnmatchedRestores);
+        return canvas;
     }
 
     [Fact]
@@ -105,9 +116,7 @@ public class CharacterArtTests
     public void Every_drawing_paints_inside_its_canvas_so_nothing_is_cut_off(string name)
     {
         var drawing = AllDrawings[name];
-        var canvas = new BoundsCanvas(drawing.Width, drawing.Height);
-        drawing.Draw(canvas);
-        var painted = Assert.NotNull(canvas.Painted);
+        var painted = Assert.NotNull(Drawn(drawing.Width, drawing.Height, drawing.Draw).Ink);
         Assert.InRange(painted.Left, 0, drawing.Width);
         Assert.InRange(painted.Right, 0, drawing.Width);
         Assert.InRange(painted.Top, 0, drawing.Height);
@@ -119,9 +128,7 @@ public class CharacterArtTests
     [InlineData(1)]
     public void The_assembled_cub_stands_about_four_units_tall_on_the_ground(int skin)
     {
-        var canvas = new BoundsCanvas(1, 1);
-        CharacterPortrait.Draw(canvas, skin, CharacterPose.Rest);
-        var painted = Assert.NotNull(canvas.Painted);
+        var painted = Assert.NotNull(Drawn(1, 1, canvas => CharacterPortrait.Draw(canvas, skin, CharacterPose.Rest)).Ink);
         float height = (painted.Bottom - painted.Top) / Palette.PixelsPerUnit;
         Assert.InRange(height, 4.0f, 4.45f);
         Assert.InRange(painted.Bottom, -2f, 6f);

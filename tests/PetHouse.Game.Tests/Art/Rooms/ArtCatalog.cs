@@ -17,11 +17,4 @@ internal static class ArtCatalog
         foreach (var drawing in All) data.Add(drawing.Name);
         return data;
     }
-
-    public static RecordingCanvas Record(VectorDrawing drawing)
-    {
-        var canvas = new RecordingCanvas(drawing.Width, drawing.Height);
-        drawing.Draw(canvas);
-        return canvas;
-    }
 }

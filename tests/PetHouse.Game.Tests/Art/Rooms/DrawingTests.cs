@@ -9,12 +9,12 @@ public class DrawingTests
     public void Each_drawing_paints_well_formed_shapes_inside_its_canvas(string name)
     {
         var drawing = ArtCatalog.Named(name);
-        var canvas = ArtCatalog.Record(drawing);
+        var canvas = RecordingCanvas.Record(drawing);
 
         Assert.True(canvas.Fills + canvas.Strokes > 0, $"{name} paints nothing");
         Assert.Equal(0, canvas.EmptyPaths);
         Assert.Equal(0, canvas.NonFinitePoints);
-        Assert.Equal(0, canvas.UnbalancedRestores);
+        Assert.Equal(0, canvas.UnmatchedRestores);
         Assert.Equal(0, canvas.OpenSaves);
         Assert.True(canvas.PointsInside > 0, $"{name} paints nothing inside its canvas");
     }
@@ -24,7 +24,7 @@ public class DrawingTests
     public void Each_drawing_spreads_over_a_good_part_of_its_canvas(string name)
     {
         var drawing = ArtCatalog.Named(name);
-        var (left, top, right, bottom) = ArtCatalog.Record(drawing).InkBounds;
+        var (left, top, right, bottom) = Assert.NotNull(RecordingCanvas.Record(drawing).Shapes);
 
         // Art shifted or shrunk by a wrong transform leaves much of its texture empty. The duvet
         // layer, which covers only the lower part of the bed's frame, spreads the least.
@@ -38,7 +38,7 @@ public class DrawingTests
     public void Drawing_twice_gives_the_same_strokes()
     {
         foreach (var drawing in ArtCatalog.All)
-            Assert.Equal(ArtCatalog.Record(drawing).Log, ArtCatalog.Record(drawing).Log);
+            Assert.Equal(RecordingCanvas.Record(drawing).Log, RecordingCanvas.Record(drawing).Log);
     }
 
     [Fact]

@@ -69,8 +69,8 @@ public class RoomArtTests
     [Fact]
     public void The_duvet_covers_the_lower_part_of_the_bed_and_the_headboard_the_upper()
     {
-        var (_, headTop, _, headBottom) = ArtCatalog.Record(RoomArt.Drawings.Single(d => d.Name == "Room_BedTop")).InkBounds;
-        var (_, duvetTop, _, _) = ArtCatalog.Record(RoomArt.Drawings.Single(d => d.Name == "Room_BedBottom")).InkBounds;
+        var (_, headTop, _, headBottom) = Assert.NotNull(RecordingCanvas.Record(RoomArt.Drawings.Single(d => d.Name == "Room_BedTop")).Shapes);
+        var (_, duvetTop, _, _) = Assert.NotNull(RecordingCanvas.Record(RoomArt.Drawings.Single(d => d.Name == "Room_BedBottom")).Shapes);
 
         Assert.True(duvetTop > headTop + (headBottom - headTop) * 0.3f, "the duvet would hide the pillow");
     }

@@ -39,10 +39,11 @@ public class UiArtTests
         Assert.True(canvas.Fills + canvas.Strokes > 0, $"{name} draws nothing");
         Assert.Equal(0, canvas.OpenSaves);
         Assert.Equal(0, canvas.UnmatchedRestores);
-        Assert.InRange(canvas.MinX, -EdgeTolerance, drawing.Width);
-        Assert.InRange(canvas.MinY, -EdgeTolerance, drawing.Height);
-        Assert.InRange(canvas.MaxX, 0, drawing.Width + EdgeTolerance);
-        Assert.InRange(canvas.MaxY, 0, drawing.Height + EdgeTolerance);
+        var ink = Assert.NotNull(canvas.Shapes);
+        Assert.InRange(ink.Left, -EdgeTolerance, drawing.Width);
+        Assert.InRange(ink.Top, -EdgeTolerance, drawing.Height);
+        Assert.InRange(ink.Right, 0, drawing.Width + EdgeTolerance);
+        Assert.InRange(ink.Bottom, 0, drawing.Height + EdgeTolerance);
         Assert.Equal(new RectInt(0, 0, drawing.Width, drawing.Height), sprite.Region);
     }
 
