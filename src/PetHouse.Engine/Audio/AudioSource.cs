@@ -80,17 +80,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Whether the main clip or a one-shot is sounding; false while this source is paused.</summary>
-    public bool IsPlaying
-    {
-        get
-        {
-            if (_paused) return false;
-            if (_playing) return true;
-            foreach (var voice in _oneShots)
-                if (voice.Active) return true;
-            return false;
-        }
-    }
+    public bool IsPlaying => !_paused && HasVoices();
 
     /// <summary>The main clip's position in its sample frames.</summary>
     public int TimeSamples
@@ -224,8 +214,7 @@ public sealed class AudioSource : Component
         for (int i = 0; i < output.Length; i++) output[i] *= _volume;
         _history.Write(output, produced);
         if (Mute) return;
-        float gain = masterVolume;
-        for (int i = 0; i < output.Length; i++) mix[i] += output[i] * gain;
+        for (int i = 0; i < output.Length; i++) mix[i] += output[i] * masterVolume;
     }
 
     private bool HasVoices()
