@@ -47,6 +47,20 @@ public class TransformTests
         Assert.Throws<InvalidOperationException>(() => a.SetParent(a));
     }
 
+    [Fact]
+    public void AChildsWorldRotationTurnsVectorsAsItsMatrixDoes()
+    {
+        var host = Hosts.Empty();
+        var parent = host.World.CreateObject("Parent").Transform;
+        parent.LocalEulerAngles = new Vector3(0, 0, 90);
+        var child = host.World.CreateObject("Child", parent).Transform;
+        child.LocalEulerAngles = new Vector3(90, 0, 0);
+        var byMatrix = Vector3.TransformNormal(Vector3.UnitY, child.LocalToWorld);
+        AssertClose(byMatrix, Vector3.Transform(Vector3.UnitY, child.Rotation));
+        child.Rotation = Quaternion.Identity;
+        AssertClose(Vector3.UnitY, Vector3.TransformNormal(Vector3.UnitY, child.LocalToWorld));
+    }
+
     [Theory]
     [InlineData(0, 0, 45)]
     [InlineData(0, 180, 0)]
