@@ -1,10 +1,11 @@
 using PetHouse.Desktop.Hosting;
+using PetHouse.Game;
+using PetHouse.Game.Foundation;
 
 namespace PetHouse;
 
-/// <summary>The game in a desktop window: registers the scenes and hands the command line to the desktop host.</summary>
+/// <summary>The game in a desktop window: the game's scenes and templates, handed with the command line to the desktop host.</summary>
 public static class Program
 {
-    public static int Main(string[] args) =>
-        DesktopHost.Launch(args, world => world.Scenes.Register("Welcome", () => new WelcomeScene()));
+    public static int Main(string[] args) => DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM);
 }

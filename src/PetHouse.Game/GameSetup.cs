@@ -1,0 +1,31 @@
+using PetHouse.Engine.Core;
+using PetHouse.Game.Builders;
+using PetHouse.Game.Foundation;
+using PetHouse.Game.Sound;
+
+namespace PetHouse.Game;
+
+/// <summary>Makes a world into the game: fresh cross-scene flags, the templates, the scenes in build order, and the sounds warming up.</summary>
+public static class GameSetup
+{
+    public static void Configure(World world)
+    {
+        GameStatics.Reset();
+
+        var resources = world.Resources;
+        resources.RegisterTemplate(CharacterTemplate.Name, CharacterTemplate.Build);
+        resources.RegisterTemplate(NavigationCanvasTemplate.Name, NavigationCanvasTemplate.Build);
+        resources.RegisterTemplate(PopupCanvasTemplate.Name, PopupCanvasTemplate.Build);
+        resources.RegisterTemplate(ParticleTemplates.Headstars, ParticleTemplates.BuildHeadstars);
+        resources.RegisterTemplate(ParticleTemplates.FartParticles, ParticleTemplates.BuildFartParticles);
+
+        var scenes = world.Scenes;
+        scenes.Register(Scenes.MAIN_ROOM, () => new MainRoomScene());
+        scenes.Register(Scenes.BATH_ROOM, () => new BathRoomScene());
+        scenes.Register(Scenes.BED_ROOM, () => new BedRoomScene());
+        scenes.Register(Scenes.PLAYGROUND_ROOM, () => new PlayGroundScene());
+        scenes.Register(Scenes.GYM_ROOM, () => new GymScene());
+
+        _ = SoundBank.Shared.WarmUpAsync();
+    }
+}
