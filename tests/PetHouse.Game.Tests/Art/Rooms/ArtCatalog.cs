@@ -11,10 +11,5 @@ internal static class ArtCatalog
 
     public static VectorDrawing Named(string name) => All.Single(d => d.Name == name);
 
-    public static TheoryData<string> Names()
-    {
-        var data = new TheoryData<string>();
-        foreach (var drawing in All) data.Add(drawing.Name);
-        return data;
-    }
+    public static TheoryData<string> Names() => new(All.Select(drawing => drawing.Name));
 }

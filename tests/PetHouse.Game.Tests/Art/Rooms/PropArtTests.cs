@@ -7,12 +7,7 @@ namespace PetHouse.Game.Tests.Art.Rooms;
 
 public class PropArtTests
 {
-    public static TheoryData<string> Props()
-    {
-        var data = new TheoryData<string>();
-        foreach (var entry in PropArt.Entries) data.Add(entry.Drawing.Name);
-        return data;
-    }
+    public static TheoryData<string> Props() => new(PropArt.Entries.Select(entry => entry.Drawing.Name));
 
     [Theory]
     [MemberData(nameof(Props))]

@@ -13,12 +13,9 @@ public class UiArtTests
     private static readonly string[] Performances =
         ["Drums", "Synthesizer", "Violin", "Guitar", "Trumpet", "Whistle", "Harp", "Piano", "Saxophone", "Xylophone", "Mixer", "Balaphone", "Flute", "Sing"];
 
-    public static TheoryData<string> SpriteNames()
-    {
-        var data = new TheoryData<string>();
-        foreach (var sprite in UiArt.All.Concat(ParticleArt.All)) data.Add(sprite.Name);
-        return data;
-    }
+    private static readonly IReadOnlyList<Sprite> AllSprites = UiArt.All.Concat(ParticleArt.All).ToList();
+
+    public static TheoryData<string> SpriteNames() => new(AllSprites.Select(sprite => sprite.Name));
 
     public static TheoryData<string> PerformanceNames() => new(Performances);
 
@@ -26,7 +23,9 @@ public class UiArtTests
     private static (double Width, double Height) ReferenceSize(Sprite sprite) =>
         (Math.Round(sprite.Size.X * 100, 2), Math.Round(sprite.Size.Y * 100, 2));
 
-    private static Sprite ByName(string name) => UiArt.All.Concat(ParticleArt.All).Single(sprite => sprite.Name == name);
+    private static Sprite ByName(string name) => AllSprites.Single(sprite => sprite.Name == name);
+
+    private static string SignatureOf(Sprite sprite) => RecordingCanvas.Record(sprite.Texture.Drawing!).Signature;
 
     [Theory]
     [MemberData(nameof(SpriteNames))]
@@ -52,7 +51,7 @@ public class UiArtTests
     {
         Assert.Same(UiArt.MainRoom, UiArt.MainRoom);
         Assert.Same(UiArt.Instrument("Drums"), UiArt.Instrument("drums"));
-        var names = UiArt.All.Concat(ParticleArt.All).Select(sprite => sprite.Name).ToList();
+        var names = AllSprites.Select(sprite => sprite.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
     }
 
@@ -63,9 +62,9 @@ public class UiArtTests
         var face = UiArt.Instrument(performance);
         Assert.Contains(face, UiArt.All);
         Assert.Equal((UiArt.ButtonSide, UiArt.ButtonSide), ReferenceSize(face));
-        var signature = RecordingCanvas.Record(face.Texture.Drawing!).Signature;
+        var signature = SignatureOf(face);
         foreach (var other in Performances.Where(name => name != performance))
-            Assert.NotEqual(signature, RecordingCanvas.Record(UiArt.Instrument(other).Texture.Drawing!).Signature);
+            Assert.NotEqual(signature, SignatureOf(UiArt.Instrument(other)));
     }
 
     [Fact]
@@ -100,7 +99,7 @@ public class UiArtTests
         var a = ByName(first);
         var b = ByName(second);
         Assert.Equal(a.Size, b.Size);
-        Assert.NotEqual(RecordingCanvas.Record(a.Texture.Drawing!).Signature, RecordingCanvas.Record(b.Texture.Drawing!).Signature);
+        Assert.NotEqual(SignatureOf(a), SignatureOf(b));
     }
 
     [Theory]
