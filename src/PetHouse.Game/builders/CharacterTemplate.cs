@@ -1,17 +1,140 @@
+using System.Numerics;
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art.Character;
+using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Interaction;
 
 namespace PetHouse.Game.Builders;
 
-/// <summary>The "Character" template: the tiger cub puppet with its clips, touch zones and touch detector.</summary>
+/// <summary>
+/// The "Character" template: the tiger cub puppet, one sprite object per rig part, with its clip
+/// player, its own audio source, a kinematic body that the routines place, the touch zones riding
+/// on the parts they cover, the touch detector with the cub's place in every room, and the switch
+/// of the zones per room.
+/// </summary>
 public static class CharacterTemplate
 {
     public const string Name = "Character";
 
+    /// <summary>The puppet's sorting orders start here: room art behind the cub sorts below, art in front of it above <see cref="FrontSortingOrder"/>.</summary>
+    public const int BackSortingOrder = 100;
+    public static int FrontSortingOrder { get; } = BackSortingOrder + CharacterRig.Parts.Max(p => p.SortingOrder);
+
+    /// <summary>The room camera is 10 units tall around the origin: the cub stands with its feet here.</summary>
+    private const float FloorY = -3.3f;
+    /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
+    private const float CheekDepth = -0.6f;
+
     public static GameObject Build(World world)
     {
         var character = world.CreateObject(Name);
-        character.AddComponent<DetectActions>();
+        var parts = BuildPuppet(world, character.Transform, skin: 0);
+
+        var clips = character.AddComponent<ClipPlayer>();
+        foreach (var clip in CharacterClips.All) clips.AddClip(clip);
+        character.AddComponent<AudioSource>();
+        var body = character.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+
+        var colliders = character.AddComponent<MyColliders>();
+        AddTouchZones(world, character, parts, colliders);
+        Configure(character.AddComponent<DetectActions>());
         return character;
+    }
+
+    private static Dictionary<string, GameObject> BuildPuppet(World world, Transform character, int skin)
+    {
+        var parts = new Dictionary<string, GameObject>();
+        foreach (var part in CharacterRig.Parts)
+        {
+            var obj = world.CreateObject(part.Name, part.Parent is null ? character : parts[part.Parent].Transform);
+            obj.Transform.LocalPosition = new Vector3(part.LocalPosition, 0);
+            var renderer = obj.AddComponent<SpriteRenderer>();
+            renderer.Sprite = CharacterArt.PartSprite(skin, part.Name);
+            renderer.SortingOrder = BackSortingOrder + part.SortingOrder;
+            parts.Add(part.Name, obj);
+        }
+        return parts;
+    }
+
+    /// <summary>
+    /// Each zone hangs under the part it covers, placed from the cub's landmarks (world units with the
+    /// ground under the feet at the origin), so it follows the part through every clip.
+    /// </summary>
+    private static void AddTouchZones(World world, GameObject character, Dictionary<string, GameObject> parts, MyColliders colliders)
+    {
+        var head = parts[CharacterPartNames.Head];
+        colliders.head = Zone(head, head, new Vector3(0, 2.9f, 0), new Vector3(2.25f, 1.96f, 1f));
+        colliders.leftCheek = Zone(world, head, "LeftCheek", new Vector3(-0.75f, 2.665f, CheekDepth), new Vector3(0.7f, 0.55f, 0.4f));
+        colliders.rightCheek = Zone(world, head, "RightCheek", new Vector3(0.75f, 2.665f, CheekDepth), new Vector3(0.7f, 0.55f, 0.4f));
+        colliders.tummy = Zone(world, parts[CharacterPartNames.Body], "Tummy", new Vector3(0, 1.08f, 0), new Vector3(1f, 1.2f, 1f));
+        colliders.feet = Zone(world, parts[CharacterPartNames.LeftLeg], "Feet", new Vector3(-0.36f, 0.18f, 0), new Vector3(0.6f, 0.4f, 1f));
+        colliders.secondFeet = Zone(world, parts[CharacterPartNames.RightLeg], "Feet", new Vector3(0.36f, 0.18f, 0), new Vector3(0.6f, 0.4f, 1f));
+
+        // The whole cub for the trampoline's bounces, behind the zones and off the touch layer.
+        var whole = world.CreateObject("body", character.Transform);
+        var box = whole.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0, 2.05f, 0.5f);
+        box.Size = new Vector3(2.3f, 4.1f, 1f);
+        colliders.body = box;
+    }
+
+    private static BoxCollider Zone(World world, GameObject part, string name, Vector3 landmark, Vector3 size)
+    {
+        var zone = world.CreateObject(name, part.Transform);
+        return Zone(zone, part, landmark, size);
+    }
+
+    /// <summary>A trigger on the touch layer centred on <paramref name="landmark"/>, carried by <paramref name="zone"/> under <paramref name="part"/>.</summary>
+    private static BoxCollider Zone(GameObject zone, GameObject part, Vector3 landmark, Vector3 size)
+    {
+        zone.Layer = LayerMask.TouchLayer;
+        var box = zone.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = landmark - new Vector3(RestPositionOf(part.Name), 0);
+        box.Size = size;
+        return box;
+    }
+
+    /// <summary>Where a part's joint is on the standing cub, from the ground under its feet.</summary>
+    private static Vector2 RestPositionOf(string partName)
+    {
+        var position = Vector2.Zero;
+        for (RigPart? p = CharacterRig.Part(partName); p is not null; p = p.Parent is null ? null : CharacterRig.Part(p.Parent)) position += p.LocalPosition;
+        return position;
+    }
+
+    private static void Configure(DetectActions detect)
+    {
+        detect.hitAnim = CharacterClips.HeadHit;
+        detect.hitFall = CharacterClips.HeadFall;
+        detect.tickleAnim = CharacterClips.Tickle;
+        detect.feetJumpAnim = CharacterClips.FeetHop;
+        detect.slapAnimLeft = CharacterClips.SlapLeft;
+        detect.slapAnimRight = CharacterClips.SlapRight;
+        detect.lookAroundAnim = CharacterClips.LookAround;
+        detect.fartAnim = CharacterClips.Fart;
+        detect.musicDanceLenght = 12f;
+
+        var standing = new Vector3(0, FloorY, 0);
+        detect.myPosInMainRoom = standing;
+        detect.myPosInPlayground = standing;
+        detect.myPosInGym = standing;
+        detect.myPosInBathRoom = new Vector3(-0.45f, FloorY, 0);
+        detect.myPosAwakeInBed = new Vector3(0, -1.6f, 0);
+        detect.myScaleInBed = new Vector3(0.75f, 0.75f, 1f);
+
+        // Stars circle a little above the crown (the head's top is 3.9 units over the feet).
+        var overHead = new Vector3(0, FloorY + 4.2f, 0);
+        detect.starParticlesPositionInMainRoom = overHead;
+        detect.starParticlesPositionInPlayground = overHead;
+        detect.starParticlesPositionInGym = overHead;
+        detect.starParticlesPositionInBathRoom = overHead with { X = -0.45f };
+        detect.starParticlesPositionInShower = overHead with { X = -0.45f };
     }
 }
