@@ -95,6 +95,32 @@ public sealed class AudioOutputTests
         Assert.Equal(2205, source.TimeSamples);
     }
 
+    [Fact]
+    public void How_the_device_cuts_its_requests_changes_nothing_in_what_it_gets()
+    {
+        float[] Mixed(params int[] requests)
+        {
+            var audio = new AudioFixture();
+            audio.Mixer.RendersEachFrame = false;
+            var source = audio.Source(AudioFixture.Ramp(700));
+            source.Loop = true;
+            source.Pitch = 1.3f;
+            source.Play();
+            var all = new List<float>();
+            foreach (int frames in requests)
+            {
+                var block = new float[2 * frames];
+                audio.Mixer.Render(block);
+                all.AddRange(block);
+            }
+            return all.ToArray();
+        }
+
+        var whole = Mixed(5000);
+        Assert.Equal(whole, Mixed(1000, 1000, 1000, 2000));
+        Assert.Equal(whole, Mixed(1, 2204, 2205, 590));
+    }
+
     [Theory]
     [InlineData(FftWindow.Rectangular, 1024, 100)]
     [InlineData(FftWindow.Hann, 1024, 37)]
