@@ -21,7 +21,8 @@ namespace PetHouse.Engine.Core;
 public sealed class World
 {
     private readonly List<GameObject> _objects = new();
-    private readonly List<EngineSystem> _systems = new();
+    // Copied on change, so that a system made while the others run (a hook creating the first collider) joins from the next phase on.
+    private EngineSystem[] _systems = [];
     private readonly Dictionary<Type, EngineSystem> _systemsByType = new();
     private readonly List<IPointerTargetProvider> _pointerProviders = new();
     private readonly Queue<bool> _focusChanges = new();
@@ -198,8 +199,7 @@ public sealed class World
         if (_systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
         var system = new T { World = this };
         _systemsByType[typeof(T)] = system;
-        _systems.Add(system);
-        _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _systems = _systems.Append(system).OrderBy(static s => s.Order).ToArray();
         if (system is IPointerTargetProvider provider) _pointerProviders.Add(provider);
         system.Initialize();
         return system;
