@@ -171,6 +171,7 @@ internal sealed class DesktopGame : Game
     protected override void UnloadContent()
     {
         _sound?.Dispose();
+        _input?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         base.UnloadContent();

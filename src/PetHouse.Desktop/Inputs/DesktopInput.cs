@@ -9,9 +9,9 @@ namespace PetHouse.Desktop.Inputs;
 /// <summary>
 /// The mouse and keyboard as the game's devices: the left button is the finger, the pointer is in
 /// game-area pixels; keys held are polled, presses and typed characters come from the window's events
-/// so that a press and release between two frames still counts.
+/// so that a press and release between two frames still counts; so do taps of the mouse button.
 /// </summary>
-internal sealed class DesktopInput
+internal sealed class DesktopInput : IDisposable
 {
     private readonly InputFrame _frame = new();
 
@@ -19,6 +19,7 @@ internal sealed class DesktopInput
     {
         window.KeyDown += OnKeyDown;
         window.TextInput += OnTextInput;
+        MouseButtonWatch.Start();
     }
 
     /// <summary>The devices since the last frame; <see cref="EndFrame"/> clears the events once the world has seen them.</summary>
@@ -29,11 +30,16 @@ internal sealed class DesktopInput
         var mouse = Mouse.GetState();
         var position = area.WindowToGame(new System.Numerics.Vector2(mouse.X, mouse.Y));
         _frame.PointerPosition = position;
-        _frame.PointerHeld = mouse.LeftButton == ButtonState.Pressed;
+        bool held = mouse.LeftButton == ButtonState.Pressed;
+        bool pressedBetweenPolls = MouseButtonWatch.TakePresses() > 0;
+        // A tap shorter than a frame is shown held for one frame; its release comes with the next.
+        _frame.PointerHeld = held || (pressedBetweenPolls && !_frame.PointerHeld);
         return _frame;
     }
 
     public void EndFrame() => _frame.ClearEvents();
+
+    public void Dispose() => MouseButtonWatch.Stop();
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e)
     {

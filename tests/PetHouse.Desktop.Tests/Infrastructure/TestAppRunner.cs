@@ -9,11 +9,18 @@ namespace PetHouse.Desktop.Tests.Infrastructure;
 public static class TestAppRunner
 {
     public const string AppFileName = "PetHouse.Desktop.TestApp.dll";
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(90);
 
+    /// <summary>Runs the app to its end.</summary>
     /// <param name="display">The DISPLAY to open the window on; null runs with no display at all.</param>
     /// <param name="environment">More variables for the app; a null value removes one.</param>
     public static TestAppRun Run(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        using var app = Start(display, args, environment);
+        return app.WaitForExit();
+    }
+
+    /// <summary>Starts the app and leaves it running, for tests that act on the window while it is open.</summary>
+    public static RunningTestApp Start(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var configDirectory = Directory.CreateTempSubdirectory("pethouse-window-test-").FullName;
         var start = new ProcessStartInfo(DotnetHost())
@@ -31,24 +38,14 @@ public static class TestAppRunner
         start.Environment.Remove("SDL_VIDEODRIVER");
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
-        // Until the sound tests bring their own server, the window must not wait for or play into a real one.
+        // Tests of the picture and the devices need no sound device, and must not play into a real one.
         start.Environment["ALSOFT_DRIVERS"] = "null";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeLimit))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"the test app did not finish within {TimeLimit.TotalSeconds} s: {errors.Result}");
-        }
-        return new TestAppRun(process.ExitCode, output.Result, errors.Result, configDirectory);
+        return new RunningTestApp(Process.Start(start)!, configDirectory);
     }
 
     /// <summary>The dotnet host running the tests, so that the app runs on the same runtime.</summary>

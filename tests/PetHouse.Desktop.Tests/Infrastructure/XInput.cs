@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace PetHouse.Desktop.Tests.Infrastructure;
+
+/// <summary>Real mouse and key events on the X display (through xdotool), as a player's hands would give them.</summary>
+public sealed class XInput
+{
+    private const string Program = "xdotool";
+
+    private readonly string _display;
+    private readonly string _xdotool;
+
+    private XInput(string display, string xdotool)
+    {
+        _display = display;
+        _xdotool = xdotool;
+    }
+
+    /// <summary>Skips (or in CI fails) the calling test when xdotool is not installed.</summary>
+    public static XInput Require(string display)
+    {
+        var xdotool = ToolLocator.Find(Program);
+        if (xdotool is not null) return new XInput(display, xdotool);
+        const string reason = "xdotool is not installed (apt-get install xdotool)";
+        if (WindowTest.InContinuousIntegration) throw new InvalidOperationException($"window tests must run in CI, but: {reason}");
+        Skip.If(true, reason);
+        throw new InvalidOperationException("unreachable: Skip.If throws");
+    }
+
+    /// <summary>The X window id of the game's window, waiting for it to be mapped.</summary>
+    public string FindWindow(string title) => Run("search", "--sync", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0].Trim();
+
+    /// <summary>A left click at a point of the window, in its pixels from the top-left corner.</summary>
+    public void Click(string window, float x, float y) =>
+        Run("mousemove", "--sync", "--window", window, ((int)MathF.Round(x)).ToString(), ((int)MathF.Round(y)).ToString(), "click", "1");
+
+    public void PressKey(string key) => Run("key", key);
+
+    /// <summary>Holds a key down for a while (xdotool's own pause), then lets go.</summary>
+    public void HoldKey(string key, double seconds) =>
+        Run("keydown", key, "sleep", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "keyup", key);
+
+    private string Run(params string[] args)
+    {
+        var start = new ProcessStartInfo(_xdotool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = _display;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill();
+            throw new TimeoutException($"xdotool {string.Join(' ', args)} did not finish");
+        }
+        if (process.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
+        return output.Result;
+    }
+}
