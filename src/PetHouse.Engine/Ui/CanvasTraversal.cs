@@ -15,16 +15,18 @@ internal static class CanvasTraversal
     {
         var obj = t.GameObject;
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
-        foreach (var c in obj.Components)
+        // Indexed loops: this runs for every interface object every frame, and an interface enumerator would allocate.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is CanvasGroup group && group.Enabled)
+            if (components[i] is CanvasGroup group && group.Enabled)
             {
                 alpha *= group.Alpha;
                 blocks &= group.BlocksRaycasts;
             }
         }
-        foreach (var c in obj.Components)
-            if (c is Graphic g && g.Enabled && !g.IsDestroyed && g.Awoken) into.Add(new UiEntry(g, alpha, blocks));
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && g.Enabled && !g.IsDestroyed && g.Awoken) into.Add(new UiEntry(g, alpha, blocks));
         for (int i = 0; i < t.ChildCount; i++) Visit(t.GetChild(i), alpha, blocks, into);
     }
 }
