@@ -28,7 +28,7 @@ internal static class BandPerformances
         seq.Pattern(DrumKit.Snare, "..x.oxox", 38, 0.75f, fillStart, fillStart + 8);
         int[] toms = [50, 50, 47, 47, 43, 43, 40, 36];
         for (int k = 0; k < toms.Length; k++) seq.Note(DrumKit.Tom, fillStart + 8 + k, toms[k], 1, k % 2 == 0 ? 1f : 0.75f, 0.75f);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.35f, 0.5);
     }
 
     /// <summary>A warm pad of detuned saws holding seventh chords, a bubbling square arpeggio on top and a round sub bass.</summary>
@@ -48,7 +48,7 @@ internal static class BandPerformances
             foreach (int beat in (int[])[0, 6, 8, 16, 22, 24])
                 seq.Note(bass, start + beat, chord[0] - 12, beat % 8 == 6 ? 1.5 : 5, 1, 0.6f);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.8f, 0.5);
     }
 
     /// <summary>Fingerpicked steel-string guitar: an alternating thumb bass under the treble strings, with a strum closing each pass.</summary>
@@ -71,7 +71,7 @@ internal static class BandPerformances
             for (int eighth = 0; eighth < 8; eighth++)
                 seq.Note(picked, bar * 8 + eighth, chord[fingers[eighth]], 3, eighth % 4 == 0 ? 1f : 0.8f, 0.6f);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.6f, 0.5);
     }
 
     /// <summary>A piano song: a broken-chord left hand under a singing right-hand melody.</summary>
@@ -96,7 +96,7 @@ internal static class BandPerformances
             (81, 6), (79, 2), (76, 8),
             (77, 4), (76, 4), (74, 4), (72, 4),
             (74, 4), (71, 4), (67, 8));
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.7f, 0.5);
     }
 
     /// <summary>A DJ set: a house beat with a squelchy resonant bass line, record scratches, and a noise riser into the loop's start.</summary>
@@ -117,6 +117,6 @@ internal static class BandPerformances
         var scratch = new ScratchVoice();
         for (int bar = 1; bar < Bars; bar += 2) seq.Note(scratch, bar * StepsPerBar + 8, 60, 6, 1, 0.9f);
         seq.Note(new NoiseRiser(), (Bars - 1) * StepsPerBar, 60, StepsPerBar, 1, 0.3f);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.25f, 0.5);
     }
 }

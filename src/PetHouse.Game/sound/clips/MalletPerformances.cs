@@ -30,7 +30,7 @@ internal static class MalletPerformances
             for (int beat = 0; beat < 4; beat++)
                 seq.Note(marimba, bar * StepsPerBar + beat * 4, roots[bar] + (beat % 2 == 1 ? 7 : 0), 4, 0.8f, 0.45f);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.6f, 0.5);
     }
 
     /// <summary>
@@ -55,6 +55,6 @@ internal static class MalletPerformances
             seq.Note(balaphone, start + 10, 55, 2, 0.8f, 0.5f);
             seq.Note(balaphone, start + 12, lift ? 60 : 50, 4, 0.8f, 0.5f);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.45f, 0.5);
     }
 }

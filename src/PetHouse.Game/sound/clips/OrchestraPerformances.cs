@@ -28,7 +28,7 @@ internal static class OrchestraPerformances
             (61, 8), (64, 6), (-1, 2));
         int[][] harmony = [[50, 57], [50, 57], [55, 58], [57, 61], [50, 57], [46, 53], [55, 58], [57, 61]];
         for (int bar = 0; bar < Bars; bar++) Chord.Strike(seq, violin, bar * StepsPerBar, harmony[bar], StepsPerBar - 1, 0.3f);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 1.0f, 0.5);
     }
 
     /// <summary>A lyrical flute tune in G over a soft harp-like arpeggio.</summary>
@@ -48,7 +48,7 @@ internal static class OrchestraPerformances
         var harp = new PluckedString(0.3, 2.5, 0.6);
         int[][] chords = [[43, 50, 55, 59], [48, 52, 55, 60], [50, 54, 57, 62], [43, 50, 55, 59], [40, 47, 52, 55], [48, 52, 55, 60], [50, 54, 57, 62], [43, 50, 55, 59]];
         for (int bar = 0; bar < Bars; bar++) Chord.Arpeggiate(seq, harp, bar * StepsPerBar, chords[bar], StepsPerBar, 3, 0.3f);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.9f, 0.5);
     }
 
     /// <summary>A bright fanfare on the trumpet over a low brass bass and a soft timpani on the beats.</summary>
@@ -72,7 +72,7 @@ internal static class OrchestraPerformances
             seq.Note(trumpet, bar * StepsPerBar + 8, roots[bar] - 5, 7, 0.7f, 0.4f);
             seq.Pattern(DrumKit.Tom, "x...o...x...o...", roots[bar] - 24, 0.4f, bar * StepsPerBar, (bar + 1) * StepsPerBar);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.7f, 0.5);
     }
 
     /// <summary>A breathy, swung saxophone blues in F over a walking bass and a ride cymbal.</summary>
@@ -97,7 +97,7 @@ internal static class OrchestraPerformances
             for (int beat = 0; beat < 4; beat++) seq.Note(bass, bar * StepsPerSwungBar + beat * 3, walks[bar][beat], 2.7, 1, 0.7f);
         }
         seq.Pattern(DrumKit.Ride, "x..x.xx..x.x", 51, 0.14f);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.6f, 0.5);
     }
 
     /// <summary>A cheerful tune whistled once through, high up where whistles live, sliding between its notes.</summary>
@@ -117,7 +117,7 @@ internal static class OrchestraPerformances
         ];
         var whistle = new WhistledTune();
         foreach (var (midi, eighths) in tune) whistle.Note(midi, eighths * Eighth);
-        return whistle.Render(233);
+        return Reverb.AddToOneShot(whistle.Render(233), 0.6f, 1.0);
     }
 
     /// <summary>A harp piece played once: a glissando up, rippling arpeggios under a melody, a glissando down and a last rolled chord.</summary>
@@ -150,6 +150,6 @@ internal static class OrchestraPerformances
         int down = ArpeggiosStart + 4 * StepsPerHarpBar;
         for (int k = 0; k < scale.Length; k++) seq.Note(harp, down + k, scale[^(k + 1)], 16, 0.9f - 0.02f * k, 0.5f);
         Chord.Strike(seq, harp, down + 17, [36, 48, 55, 60, 64, 67, 72], 24, 0.5f, 1);
-        return seq.Render(loop: false);
+        return Reverb.AddToOneShot(seq.Render(loop: false), 0.9f, 1.2);
     }
 }

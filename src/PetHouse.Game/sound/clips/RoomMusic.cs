@@ -40,7 +40,7 @@ internal static class RoomMusic
         (int, double)[] hookB = [(76, 2), (79, 2), (81, 3), (84, 1), (83, 2), (81, 2), (79, 4), (77, 2), (76, 2), (74, 2), (76, 4), (-1, 6)];
         seq.Phrase(hook, 64, 0.32f, hookA);
         seq.Phrase(hook, 96, 0.32f, hookB);
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 0.25f, 0.5);
     }
 
     /// <summary>
@@ -96,7 +96,7 @@ internal static class RoomMusic
             seq.Note(musicBox, start + 2, chords[bar][1], 2, 0.7f, 0.35f);
             seq.Note(musicBox, start + 4, chords[bar][2], 2, 0.7f, 0.35f);
         }
-        return seq.Render(loop: true);
+        return Reverb.AddToLoop(seq.Render(loop: true), 1.0f, 0.7);
     }
 
     private static float[] MotorWhirr(int frames)

@@ -144,6 +144,6 @@ internal static class VoiceClips
         var voice = new float[bus.Length];
         phrase.RenderInto(voice);
         bus.Mix(voice, 0);
-        return bus.Samples;
+        return Reverb.AddToLoop(bus.Samples, 0.8f);
     }
 }
