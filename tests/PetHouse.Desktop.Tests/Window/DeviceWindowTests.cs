@@ -9,6 +9,7 @@ namespace PetHouse.Desktop.Tests.Window;
 /// The real window driven by real X events: a click found by object name through the object list, the
 /// back key and a held arrow key reach the game, and the settings are saved when the game quits.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class DeviceWindowTests
 {
     [SkippableFact]

@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Desktop.Tests.Window;
 
+[Collection(WindowCollection.Name)]
 public sealed class LandscapeWindowTests
 {
     [SkippableFact]

@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Desktop.Tests.Window;
 
 /// <summary>A window not of the game's shape shows the game area at 9:16 in its middle, with bars around it.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class LetterboxWindowTests
 {
     [SkippableTheory]

@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Desktop.Tests.Window;
 
 /// <summary>The object list a tool clicks the real window by: every active object with the window rectangle it covers.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowObjectDumpTests
 {
     public static TheoryData<string, RectF> ExpectedRectangles => new()

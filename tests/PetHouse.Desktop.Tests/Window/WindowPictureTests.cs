@@ -5,6 +5,7 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Desktop.Tests.Window;
 
 /// <summary>The real window's picture of the test scene: sprites where the camera puts them, turned and mirrored the right way, text and a button.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowPictureTests
 {
     private static readonly Color Dark = WindowTestScene.Background;
