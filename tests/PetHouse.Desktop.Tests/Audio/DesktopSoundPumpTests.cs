@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PetHouse.Desktop.Audio;
 using PetHouse.Desktop.Platform;
+using PetHouse.Desktop.TestApp.Audio;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
@@ -44,29 +45,23 @@ public sealed class DesktopSoundPumpTests
     [SkippableFact]
     public void A_tone_played_by_a_source_reaches_the_speaker()
     {
-        var tone = new float[44100];
-        for (int i = 0; i < tone.Length; i++) tone[i] = 0.5f * (float)Math.Sin(2 * Math.PI * 440 * i / 44100);
-        var source = _host.World.CreateObject("Tone").AddComponent<AudioSource>();
-        source.Clip = AudioClip.FromSamples("tone", tone);
-        source.Loop = true;
-
         using var sound = DesktopSound.Open(_host.World, muted: false);
         Assert.True(sound.IsPlayingToDevice, string.Join("\n", _host.Log));
         Assert.False(Mixer.RendersEachFrame);
         Pump(sound, TimeSpan.FromSeconds(0.5));
         using var recording = _server.RecordSpeaker();
         Pump(sound, TimeSpan.FromSeconds(0.3));
-        source.Play();
+        _host.World.Scenes.Register(nameof(ToneTestScene), () => new ToneTestScene());
+        _host.LoadScene(nameof(ToneTestScene));
         var waited = Stopwatch.StartNew();
         while (recording.Seconds < 2.3 && waited.Elapsed < TimeSpan.FromSeconds(10)) Pump(sound, TimeSpan.FromSeconds(0.1));
         var heard = recording.StopLeftChannel();
 
-        var lastSecond = heard.AsSpan(Math.Max(0, heard.Length - 44100));
-        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 440, 44100), 0.4, 0.6);
-        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 1000, 44100), 0, 0.01);
+        Assert.True(heard.Length >= 2 * 44100, $"the speaker's monitor gave {heard.Length} frames");
+        var lastSecond = heard.AsSpan(heard.Length - 44100);
+        ToneAssert.Heard(lastSecond);
         // No gap: every 10 ms of the last second carries the tone.
         Assert.Equal(1.0, SignalAnalysis.SoundingSeconds(lastSecond, 44100, 0.3), 2);
-        Assert.True(heard.Length >= 2 * 44100, $"the speaker's monitor gave {heard.Length} frames");
     }
 
     [SkippableFact]

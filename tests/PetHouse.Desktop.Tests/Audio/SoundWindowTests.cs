@@ -26,9 +26,8 @@ public sealed class SoundWindowTests
 
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.DoesNotContain("no sound device", result.Errors, StringComparison.Ordinal);
-        var lastSecond = heard.AsSpan(Math.Max(0, heard.Length - 44100));
-        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 440, 44100), 0.4, 0.6);
-        Assert.InRange(SignalAnalysis.Amplitude(lastSecond, 660, 44100), 0, 0.01);
+        Assert.True(heard.Length >= 44100, $"the speaker's monitor gave {heard.Length} frames");
+        ToneAssert.Heard(heard.AsSpan(heard.Length - 44100));
     }
 
     [SkippableFact]
