@@ -25,7 +25,16 @@ public static class CharacterTemplate
     public static int FrontSortingOrder { get; } = BackSortingOrder + CharacterRig.Parts.Max(p => p.SortingOrder);
 
     /// <summary>The room camera is 10 units tall around the origin: the cub stands with its feet here.</summary>
-    private const float FloorY = -3.3f;
+    public const float FloorY = -3.3f;
+    /// <summary>How high over its feet the stars circle: round the crown of the cub sitting dazed after a fall.</summary>
+    public const float StarsOverFeet = 3.9f;
+    /// <summary>
+    /// Sitting up in the bedroom's bed (seen from its foot end, its layers centred at y -1.59): the
+    /// blanket's top edge, about y -1.6, comes up to the tummy and the head rests against the pillow.
+    /// </summary>
+    public const float AwakeInBedY = -2.45f;
+    public static readonly Vector3 ScaleInBed = new(0.75f, 0.75f, 1f);
+
     /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
     private const float CheekDepth = -0.6f;
 
@@ -126,11 +135,10 @@ public static class CharacterTemplate
         detect.myPosInPlayground = standing;
         detect.myPosInGym = standing;
         detect.myPosInBathRoom = new Vector3(-0.45f, FloorY, 0);
-        detect.myPosAwakeInBed = new Vector3(0, -1.6f, 0);
-        detect.myScaleInBed = new Vector3(0.75f, 0.75f, 1f);
+        detect.myPosAwakeInBed = new Vector3(0, AwakeInBedY, 0);
+        detect.myScaleInBed = ScaleInBed;
 
-        // Stars circle a little above the crown (the head's top is 3.9 units over the feet).
-        var overHead = new Vector3(0, FloorY + 4.2f, 0);
+        var overHead = new Vector3(0, FloorY + StarsOverFeet, 0);
         detect.starParticlesPositionInMainRoom = overHead;
         detect.starParticlesPositionInPlayground = overHead;
         detect.starParticlesPositionInGym = overHead;

@@ -13,20 +13,24 @@ public static class ParticleTemplates
     public const string Headstars = "Headstars";
     public const string FartParticles = "FartParticles";
 
-    /// <summary>Seconds the stars circle before they have all faded.</summary>
-    public const float HeadstarsSeconds = 3f;
+    /// <summary>Seconds the stars circle; the last of them fade soon after.</summary>
+    public const float HeadstarsSeconds = 2f;
     /// <summary>The fart puff lives for this long; the animation handler destroys it a little later.</summary>
     public const float PuffSeconds = 0.9f;
 
     private const string Spin = "Spin";
+    /// <summary>Seconds for one turn of the stars round the head.</summary>
+    private const float OrbitSeconds = 1.1f;
+    private const float OrbitRadius = 1.05f;
     /// <summary>The ring is seen from a little above: squashed to an ellipse round the crown.</summary>
     private const float HaloTilt = 0.4f;
     /// <summary>The handler places the puff at the cub's position plus (1.1, 2.92, 1): this brings it back to the cub's bottom, by the tail.</summary>
     private static readonly Vector3 PuffFromPlacement = new(-0.25f, -2.2f, 0f);
 
     /// <summary>
-    /// A ring of stars that pops out over the head and circles it while it fades. The emitter turns
-    /// inside a squashed frame and its particles live in the emitter's space, so they ride round with it.
+    /// Stars circling the crown: an emitter rides round a squashed ring and drops stars in the world
+    /// as it goes, each shrinking and fading behind it, so the ring reads as stars chasing each other
+    /// round the head. It circles for <see cref="HeadstarsSeconds"/>, then the last stars fade.
     /// </summary>
     public static GameObject BuildHeadstars(World world)
     {
@@ -34,27 +38,26 @@ public static class ParticleTemplates
         var halo = world.CreateObject("Halo", stars.Transform);
         halo.Transform.LocalScale = new Vector3(1f, HaloTilt, 1f);
         var orbit = world.CreateObject("Orbit", halo.Transform);
+        orbit.AddComponent<ClipPlayer>()
+            .AddClip(AnimationClip.Build(Spin, OrbitSeconds).Loop().Linear().Rotate("", (0f, 0f), (OrbitSeconds, 360f)).Build());
+        var emitter = world.CreateObject("Stars", orbit.Transform);
+        emitter.Transform.LocalPosition = new Vector3(OrbitRadius, 0, 0);
 
-        var spinning = orbit.AddComponent<ClipPlayer>();
-        spinning.AddClip(AnimationClip.Build(Spin, 1.4f).Loop().Linear().Rotate("", (0f, 0f), (1.4f, -360f)).Build());
-
-        var burst = orbit.AddComponent<ParticleSystem>();
-        burst.Sprite = ParticleArt.Star;
-        burst.PlayOnAwake = false;
-        burst.Looping = false;
-        burst.Duration = 0.1f;
-        burst.RateOverTime = 0;
-        burst.AddBurst(0, 9);
-        burst.Radius = 0.35f;
-        burst.Spread = 360;
-        burst.StartSpeed = new ValueRange(0.55f, 0.8f);
-        burst.StartLifetime = new ValueRange(HeadstarsSeconds - 0.6f, HeadstarsSeconds);
-        burst.StartSize = new ValueRange(0.42f, 0.6f);
-        burst.StartRotation = new ValueRange(-25f, 25f);
-        burst.EndSizeFactor = 0.55f;
-        burst.ColorOverLifetime = ParticleGradient.FadeInOut(0.05f, 0.35f);
-        burst.SortingOrder = CharacterTemplate.FrontSortingOrder + 5;
-        burst.Seed = 7;
+        var trail = emitter.AddComponent<ParticleSystem>();
+        trail.Sprite = ParticleArt.Star;
+        trail.PlayOnAwake = false;
+        trail.Looping = false;
+        trail.Duration = HeadstarsSeconds;
+        trail.AddBurst(0, 1);
+        trail.RateOverTime = 11;
+        trail.StartSpeed = 0;
+        trail.SimulationSpace = SimulationSpace.World;
+        trail.StartLifetime = OrbitSeconds * 0.8f;
+        trail.StartSize = new ValueRange(0.5f, 0.62f);
+        trail.StartRotation = new ValueRange(-30f, 30f);
+        trail.EndSizeFactor = 0.35f;
+        trail.ColorOverLifetime = ParticleGradient.FadeInOut(0.05f, 0.4f);
+        trail.SortingOrder = CharacterTemplate.FrontSortingOrder + 5;
         return stars;
     }
 

@@ -30,10 +30,10 @@ public sealed class CharacterClipScene : Scene
 
         var character = CharacterTemplate.Build(world);
         bool inBed = room == RoomArt.BedRoom;
-        character.Transform.Position = inBed ? new Vector3(0, -1.6f, 0) : new Vector3(0, -3.3f, 0);
+        character.Transform.Position = inBed ? new Vector3(0, CharacterTemplate.AwakeInBedY, 0) : new Vector3(0, CharacterTemplate.FloorY, 0);
         if (inBed)
         {
-            character.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
+            character.Transform.LocalScale = CharacterTemplate.ScaleInBed;
             Layer(world, "BedTop", RoomArt.BedTop, RoomArt.BedPosition, CharacterTemplate.BackSortingOrder - 10);
             Layer(world, "BedBottom", RoomArt.BedBottom, RoomArt.BedPosition, CharacterTemplate.FrontSortingOrder + 10);
         }

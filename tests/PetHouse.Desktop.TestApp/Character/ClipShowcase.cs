@@ -31,7 +31,7 @@ internal sealed class ClipShowcase : Component
     private void ShowStars()
     {
         var stars = ParticleTemplates.BuildHeadstars(World);
-        stars.Transform.Position = Transform.Position + new System.Numerics.Vector3(0, 4.2f, 0);
+        stars.Transform.Position = Transform.Position + new System.Numerics.Vector3(0, CharacterTemplate.StarsOverFeet, 0);
         stars.GetComponentInChildren<ParticleSystem>()!.Play();
     }
 

@@ -19,22 +19,23 @@ internal static class ReactionClips
         .Mouth((0f, MouthVariant.Smile), (0.04f, MouthVariant.Ouch), (0.95f, MouthVariant.Smile));
 
     /// <summary>
-    /// The third bonk: it topples over, lands flat a third of the way in (when the stars come), sits up
-    /// dazed with its head going round, then gets back on its feet.
+    /// The third bonk: it topples over, bounces flat on the floor, and by a third of the way in (when
+    /// the stars come) sits up dazed, swaying with its head going round, then gets back on its feet.
     /// </summary>
     public static PuppetClip HeadFall() => new PuppetClip(CharacterClips.HeadFallName, 3.6f, WrapMode.Once)
         .Stretch(Head, (0f, 1f, 1f), (0.08f, 1.12f, 0.84f), (0.3f, 1f, 1f))
-        .Turn(Body, (0f, 0f), (0.25f, 6f), (0.95f, -82f), (1.05f, -78f), (1.15f, -82f), (1.7f, -82f), (2.2f, -12f),
-            (2.5f, -6f), (2.8f, -12f), (3.05f, -8f), (3.45f, 0f))
-        .Shift(Body, (0f, 0f, 0f), (0.25f, 0f, 0.05f), (0.95f, 0.15f, -0.38f), (1.7f, 0.15f, -0.38f), (2.2f, 0f, -0.4f),
-            (3.05f, 0f, -0.4f), (3.45f, 0f, 0f))
-        .Turn(Head, (0f, 0f), (0.95f, 10f), (1.7f, 10f), (2.2f, 0f), (2.45f, 12f), (2.7f, -10f), (2.95f, 10f), (3.2f, -4f), (3.45f, 0f))
-        .BothArms((0f, 0f), (0.3f, 110f), (0.95f, 70f), (1.1f, 85f), (1.7f, 70f), (2.2f, 25f), (3.05f, 25f), (3.45f, 0f))
-        .BothLegs((0f, 0f), (0.5f, 30f), (0.95f, 18f), (1.7f, 18f), (2.2f, 62f), (3.05f, 62f), (3.45f, 0f))
-        .Turn(Tail, (0f, 0f), (0.95f, -20f), (2.2f, -30f), (3.05f, -30f), (3.45f, 0f))
-        .Eyes((0f, EyesVariant.Open), (0.04f, EyesVariant.Squeezed), (1.1f, EyesVariant.Dazed), (3.1f, EyesVariant.Sleepy), (3.35f, EyesVariant.Open))
-        .Mouth((0f, MouthVariant.Smile), (0.04f, MouthVariant.Ouch), (1.1f, MouthVariant.OpenO), (2.3f, MouthVariant.Ouch),
-            (2.6f, MouthVariant.OpenO), (3.15f, MouthVariant.Smile));
+        .Turn(Body, (0f, 0f), (0.2f, 6f), (0.55f, -82f), (0.62f, -77f), (0.7f, -82f), (0.85f, -82f), (1.05f, -10f),
+            (1.5f, -4f), (2f, -12f), (2.5f, -5f), (3f, -10f), (3.45f, 0f))
+        .Shift(Body, (0f, 0f, 0f), (0.2f, 0f, 0.05f), (0.55f, -1.3f, -0.38f), (0.85f, -1.3f, -0.38f), (1.05f, 0f, -0.4f),
+            (3f, 0f, -0.4f), (3.45f, 0f, 0f))
+        .Turn(Head, (0f, 0f), (0.55f, 10f), (0.85f, 10f), (1.05f, 0f), (1.3f, 12f), (1.6f, -10f), (1.9f, 10f), (2.2f, -10f),
+            (2.5f, 8f), (2.8f, -6f), (3.1f, 0f))
+        .BothArms((0f, 0f), (0.2f, 110f), (0.55f, 70f), (0.62f, 85f), (0.85f, 70f), (1.05f, 25f), (3f, 25f), (3.45f, 0f))
+        .BothLegs((0f, 0f), (0.3f, 30f), (0.55f, 18f), (0.85f, 18f), (1.05f, 62f), (3f, 62f), (3.45f, 0f))
+        .Turn(Tail, (0f, 0f), (0.55f, -20f), (1.05f, -30f), (3f, -30f), (3.45f, 0f))
+        .Eyes((0f, EyesVariant.Open), (0.04f, EyesVariant.Squeezed), (0.62f, EyesVariant.Dazed), (3.1f, EyesVariant.Sleepy), (3.35f, EyesVariant.Open))
+        .Mouth((0f, MouthVariant.Smile), (0.04f, MouthVariant.Ouch), (0.62f, MouthVariant.OpenO), (1.6f, MouthVariant.Ouch),
+            (1.9f, MouthVariant.OpenO), (3.15f, MouthVariant.Smile));
 
     /// <summary>Giggling: hugging its tummy, wriggling, happy eyes and a big laugh.</summary>
     public static PuppetClip Tickle() => new PuppetClip(CharacterClips.TickleName, 2f, WrapMode.Once)
@@ -73,7 +74,7 @@ internal static class ReactionClips
             .Shift(Head, (0f, 0f, 0f), (0.07f, -0.18f * away, -0.03f), (0.6f, -0.1f * away, 0f), (1.05f, 0f, 0f))
             .Turn(Body, (0f, 0f), (0.12f, 9f * away), (0.3f, 6f * away), (0.8f, 2f * away), (1.05f, 0f))
             .Shift(Body, (0f, 0f, 0f), (0.12f, -0.15f * away, 0f), (0.8f, -0.05f * away, 0f), (1.05f, 0f, 0f))
-            .Turn(KeyPoses.Arm(slapped), KeyPoses.Raised(slapped, (0f, 0f), (0.3f, 150f), (0.75f, 150f), (1.05f, 0f)))
+            .Turn(KeyPoses.Arm(slapped), KeyPoses.Raised(slapped, (0f, 0f), (0.3f, 135f), (0.75f, 135f), (1.05f, 0f)))
             .Turn(KeyPoses.Arm(KeyPoses.Other(slapped)), KeyPoses.Raised(KeyPoses.Other(slapped), (0f, 0f), (0.12f, 35f), (0.6f, 15f), (1f, 0f)))
             .Turn(KeyPoses.Ear(slapped), KeyPoses.Raised(slapped, (0f, 0f), (0.1f, 30f), (0.8f, 15f), (1.05f, 0f)))
             .Turn(Tail, (0f, 0f), (0.15f, 25f), (0.6f, -10f), (1.05f, 0f))
