@@ -28,7 +28,7 @@ public class NavigationTests
         game.Press($"RoomButtons/{button}");
         Assert.False(AnimationHandler._instance!.suspendActions);
         game.Advance(0.5f);
-        var cover = game.World.Find("ScreenFader")!.GetComponent<Shell.ScreenFader>()!;
+        var cover = game.World.Find("ScreenFader")!.GetComponent<Game.Shell.ScreenFader>()!;
         Assert.True(cover.CoverVisible);
         Assert.True(cover.CoverColor.A > 0.5f);
         game.Advance(0.4f);
