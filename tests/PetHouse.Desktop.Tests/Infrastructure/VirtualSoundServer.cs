@@ -19,6 +19,7 @@ public sealed class VirtualSoundServer
     private static readonly Lazy<VirtualSoundServer> SharedServer = new(Open);
 
     private readonly List<Process> _processes = new();
+    private string? _privateFolder;
 
     private VirtualSoundServer(string? address, string? unavailableReason)
     {
@@ -113,6 +114,7 @@ public sealed class VirtualSoundServer
 
         var server = new VirtualSoundServer($"unix:{socket}", null);
         server._processes.Add(daemon);
+        server._privateFolder = folder;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Stop();
         var waited = Stopwatch.StartNew();
         while (!server.Answers())
@@ -182,5 +184,6 @@ public sealed class VirtualSoundServer
             }
         }
         _processes.Clear();
+        if (_privateFolder is not null && Directory.Exists(_privateFolder)) Directory.Delete(_privateFolder, recursive: true);
     }
 }

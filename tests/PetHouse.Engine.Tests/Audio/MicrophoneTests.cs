@@ -173,6 +173,16 @@ public sealed class MicrophoneTests
     }
 
     [Fact]
+    public void Another_backend_ends_the_running_recording()
+    {
+        var clip = Microphone.Start(null, loop: true, lengthSeconds: 1, frequency: 44100);
+        Microphone.Backend = new VirtualMicrophone("Other");
+        Assert.False(_device.IsCapturing);
+        Assert.False(clip.IsBeingRecorded);
+        Assert.False(Microphone.IsRecording(null));
+    }
+
+    [Fact]
     public void Devices_report_their_range_and_an_unknown_device_reports_none()
     {
         Microphone.Backend = new VirtualMicrophone("Ranged", 48000, new MicrophoneCapabilities(8000, 48000));
