@@ -10,7 +10,7 @@ public class StepSequencerTests
     {
         public double Tail => tail;
 
-        public void Render(Span<float> destination, in NoteSpec note) => destination.Fill(note.Velocity);
+        public void Render(Span<float> destination, in PlayedNote note) => destination.Fill(note.Velocity);
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public class StepSequencerTests
     {
         var note = new float[1000];
 
-        NoteRender.Into(note, new ConstantVoice(0), new NoteSpec(440, 0.02, 1, 1));
+        NoteRender.Into(note, new ConstantVoice(0), new PlayedNote(440, 0.02, 1, 1));
 
         Assert.Equal(0f, note[0]);
         Assert.Equal(0f, note[^1]);

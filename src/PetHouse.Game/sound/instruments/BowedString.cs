@@ -16,7 +16,7 @@ public sealed class BowedString : IVoice
     public double Tail => Bow.Release;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var saw = new Oscillator(Waveform.Saw, 0.1);
         var second = new Oscillator(Waveform.Saw, 0.6);

@@ -15,7 +15,7 @@ public sealed class BrassVoice : IVoice
     public double Tail => Amplitude.Release;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var saw = new Oscillator(Waveform.Saw);
         var filter = new StateVariableFilter(800, 0.9);

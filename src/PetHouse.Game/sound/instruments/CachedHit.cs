@@ -20,7 +20,7 @@ public sealed class CachedHit : IVoice
         _hit = new Lazy<float[]>(() =>
         {
             var hit = new float[AudioFormat.Frames(drum.Tail)];
-            drum.Render(hit, new NoteSpec(440, 0, 1, seed));
+            drum.Render(hit, new PlayedNote(440, 0, 1, seed));
             return hit;
         }, LazyThreadSafetyMode.ExecutionAndPublication);
     }
@@ -28,7 +28,7 @@ public sealed class CachedHit : IVoice
     public double Tail => _drum.Tail;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var hit = _hit.Value;
         int frames = Math.Min(hit.Length, destination.Length);

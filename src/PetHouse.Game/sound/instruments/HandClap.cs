@@ -12,7 +12,7 @@ public sealed class HandClap : IVoice
     public double Tail => BurstStarts[^1] + Decay.Silence(RoomSeconds);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var noise = new Noise(note.Seed);
         var band = new StateVariableFilter(1300, 1.6);

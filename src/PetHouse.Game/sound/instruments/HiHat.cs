@@ -14,7 +14,7 @@ public sealed class HiHat(double decaySeconds = 0.05, double brightnessHz = 7000
     public double Tail => Decay.Silence(decaySeconds);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         Span<Oscillator> metal = stackalloc Oscillator[Partials.Length];
         for (int p = 0; p < metal.Length; p++) metal[p] = new Oscillator(Waveform.Square, p * 0.17);

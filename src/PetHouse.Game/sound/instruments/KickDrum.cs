@@ -9,7 +9,7 @@ public sealed class KickDrum(double startHz = 160, double endHz = 48, double dec
     public double Tail => Decay.Silence(decaySeconds * 0.45);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var body = new Oscillator(Waveform.Sine);
         var noise = new Noise(note.Seed);

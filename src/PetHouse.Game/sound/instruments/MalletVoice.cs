@@ -33,7 +33,7 @@ public sealed class MalletVoice : IVoice
     public double Tail { get; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         double brightness = 0.5 + 0.5 * note.Velocity;
         for (int p = 0; p < _partials.Length; p++)

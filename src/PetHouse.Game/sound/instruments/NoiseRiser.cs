@@ -9,7 +9,7 @@ public sealed class NoiseRiser : IVoice
     public double Tail => 0.01;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var noise = new Noise(note.Seed);
         var sweep = new StateVariableFilter(300, 2);

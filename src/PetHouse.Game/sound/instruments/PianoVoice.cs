@@ -21,7 +21,7 @@ public sealed class PianoVoice : IVoice
     public double Tail => DamperSeconds + 0.05;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         double baseDecay = 1.6 * Math.Sqrt(261.6 / note.Frequency);
         for (int n = 1; n <= PartialCount; n++)

@@ -9,7 +9,7 @@ public sealed class PluckedString(double brightness, double sustainSeconds, doub
     public double Tail => ringSeconds;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var pluck = new KarplusStrong(note.Frequency, brightness * (0.6 + 0.4 * note.Velocity), sustainSeconds, note.Seed);
         var body = new StateVariableFilter(110, 1.2);

@@ -15,7 +15,7 @@ public sealed class ReedVoice : IVoice
     public double Tail => Blow.Release;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var reed = new Oscillator(Waveform.Pulse, 0, 0.4);
         var saw = new Oscillator(Waveform.Saw, 0.3);

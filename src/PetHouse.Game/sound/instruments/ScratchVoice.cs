@@ -14,7 +14,7 @@ public sealed class ScratchVoice(int strokes = 4) : IVoice
     public double Tail => 0.02;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var voice = new FormantVoice(note.Seed, 1.2);
         int gateFrames = Math.Min(destination.Length, AudioFormat.Frames(note.Gate));

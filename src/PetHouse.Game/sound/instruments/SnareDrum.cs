@@ -9,7 +9,7 @@ public sealed class SnareDrum(double wiresSeconds = 0.16, double toneHz = 190) :
     public double Tail => Decay.Silence(wiresSeconds * 0.4);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var head = new Oscillator(Waveform.Sine);
         var overtone = new Oscillator(Waveform.Sine, 0.25);

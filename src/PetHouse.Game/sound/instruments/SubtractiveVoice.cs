@@ -21,7 +21,7 @@ public sealed class SubtractiveVoice(
     public double Tail => amplitude.Release;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         Span<Oscillator> oscillators = stackalloc Oscillator[Math.Max(1, unison)];
         Span<double> detunes = stackalloc double[oscillators.Length];

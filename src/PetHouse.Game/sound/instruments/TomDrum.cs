@@ -11,7 +11,7 @@ public sealed class TomDrum : IVoice
     public double Tail => Decay.Silence(RingSeconds);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var head = new Oscillator(Waveform.Sine);
         var noise = new Noise(note.Seed);

@@ -14,7 +14,7 @@ public sealed class WindVoice(double breath = 0.12, double vibratoSemitones = 0.
     public double Tail => Amplitude.Release;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Render(Span<float> destination, in NoteSpec note)
+    public void Render(Span<float> destination, in PlayedNote note)
     {
         var vibrato = new Vibrato(5.2, vibratoSemitones, 0.18, 0.3);
         double phase = 0;

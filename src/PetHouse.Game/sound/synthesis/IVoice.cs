@@ -11,5 +11,5 @@ public interface IVoice
     double Tail { get; }
 
     /// <summary>Writes the note, from its start, into a zeroed <paramref name="destination"/> of gate plus tail.</summary>
-    void Render(Span<float> destination, in NoteSpec note);
+    void Render(Span<float> destination, in PlayedNote note);
 }

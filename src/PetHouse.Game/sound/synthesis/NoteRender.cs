@@ -8,7 +8,7 @@ public static class NoteRender
 {
     private static readonly int EdgeFrames = AudioFormat.Frames(0.0005);
 
-    public static void Into(Span<float> destination, IVoice voice, in NoteSpec note)
+    public static void Into(Span<float> destination, IVoice voice, in PlayedNote note)
     {
         destination.Clear();
         voice.Render(destination, note);

@@ -33,7 +33,7 @@ public sealed class RenderBuffer
     }
 
     /// <summary>Renders one note of <paramref name="voice"/> and mixes it in at <paramref name="offset"/>.</summary>
-    public void Play(IVoice voice, int offset, in NoteSpec note, float gain = 1, bool wrap = false)
+    public void Play(IVoice voice, int offset, in PlayedNote note, float gain = 1, bool wrap = false)
     {
         int frames = AudioFormat.Frames(note.Gate + voice.Tail);
         float[] scratch = ArrayPool<float>.Shared.Rent(frames);
@@ -45,5 +45,5 @@ public sealed class RenderBuffer
 
     /// <summary>Renders one note at a time in seconds and a frequency in Hz.</summary>
     public void Play(IVoice voice, double atSeconds, double frequency, double gate, float velocity = 1, uint seed = 1, float gain = 1) =>
-        Play(voice, AudioFormat.Frames(atSeconds), new NoteSpec(frequency, gate, velocity, seed), gain);
+        Play(voice, AudioFormat.Frames(atSeconds), new PlayedNote(frequency, gate, velocity, seed), gain);
 }

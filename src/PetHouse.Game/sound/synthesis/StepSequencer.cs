@@ -96,7 +96,7 @@ public sealed class StepSequencer
         var note = _notes[index];
         int frames = NoteFrames(note);
         float[] samples = ArrayPool<float>.Shared.Rent(frames);
-        NoteRender.Into(samples.AsSpan(0, frames), note.Voice, new NoteSpec(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)index * 104729u + 1));
+        NoteRender.Into(samples.AsSpan(0, frames), note.Voice, new PlayedNote(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)index * 104729u + 1));
         return samples;
     }
 
