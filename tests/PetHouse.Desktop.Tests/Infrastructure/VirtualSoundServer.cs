@@ -78,6 +78,7 @@ public sealed class VirtualSoundServer
         if (!string.IsNullOrEmpty(given))
         {
             var server = new VirtualSoundServer(given, null);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Stop();
             server.EnsureDevices();
             return server;
         }
@@ -138,6 +139,7 @@ public sealed class VirtualSoundServer
             Run("pactl", "load-module", "module-null-sink", $"sink_name={Speaker}", $"rate={Rate}", "channels=2");
         if (!sinks.Contains(MicrophoneSink, StringComparison.Ordinal))
             Run("pactl", "load-module", "module-null-sink", $"sink_name={MicrophoneSink}", $"rate={Rate}", "channels=1");
+        Run("pactl", "set-default-sink", Speaker);
         Run("pactl", "set-default-source", $"{MicrophoneSink}.monitor");
         StartFeeders();
     }
