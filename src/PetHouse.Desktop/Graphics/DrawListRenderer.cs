@@ -32,7 +32,7 @@ internal sealed class DrawListRenderer : IDisposable
         device.Clear(XnaColor.Black);
         var gameArea = new Rectangle(area.Left, area.Top, area.Width, area.Height);
         _batch.Begin(windowWidth, windowHeight, gameArea);
-        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(list.ClearColor));
+        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(list.ClearColor));
         foreach (ref readonly var command in list.Commands)
         {
             _batch.SetClip(ClipRectangle(command.Clip, area, gameArea));
@@ -50,7 +50,7 @@ internal sealed class DrawListRenderer : IDisposable
         var source = command.Source;
         bool repeats = source.X < 0 || source.Y < 0 || source.X + source.Width > texture.Width || source.Y + source.Height > texture.Height;
         _batch.SetRepeat(repeats);
-        _batch.DrawSprite(_textures.Get(texture), area, command.Transform, source, Premultiplied(command.Color));
+        _batch.DrawSprite(_textures.Get(texture, repeats), area, command.Transform, source, Premultiplied(command.Color));
     }
 
     private void DrawText(in DrawCommand command, Letterbox area)

@@ -91,10 +91,11 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     }
 
     /// <summary>A sprite: the unit square mapped by <paramref name="unitToGame"/> into the game area (origin bottom-left, y up), showing a texture region (origin top-left).</summary>
-    public void DrawSprite(Texture2D texture, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color)
+    public void DrawSprite(GpuImage image, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color)
     {
-        float u0 = (float)source.X / texture.Width, v0 = (float)source.Y / texture.Height;
-        float u1 = (float)(source.X + source.Width) / texture.Width, v1 = (float)(source.Y + source.Height) / texture.Height;
+        var texture = image.Texture;
+        float u0 = (float)(image.X + source.X) / texture.Width, v0 = (float)(image.Y + source.Y) / texture.Height;
+        float u1 = (float)(image.X + source.X + source.Width) / texture.Width, v1 = (float)(image.Y + source.Y + source.Height) / texture.Height;
         // The unit square's top edge (y = 1) shows the region's first row.
         var topLeft = Corner(area, unitToGame, 0, 1, color, u0, v0);
         var topRight = Corner(area, unitToGame, 1, 1, color, u1, v0);
