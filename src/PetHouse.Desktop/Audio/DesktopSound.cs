@@ -51,6 +51,7 @@ public sealed class DesktopSound : IDisposable
             sound._log.Info("sound: muted; the sound device and the microphone stay closed");
             return sound;
         }
+        // The sound library lists its capture devices when it opens the playback device: output comes first.
         sound.OpenOutput();
         sound.OpenMicrophone();
         return sound;
