@@ -13,41 +13,54 @@ public sealed class SoundBank
 {
     private readonly Dictionary<string, Lazy<AudioClip>> _clips;
     private readonly Dictionary<string, bool> _loops;
+    private readonly bool _warmUpOnFirstRequest;
+    private readonly Lock _warmUpLock = new();
+    private Task? _warmUp;
 
-    public SoundBank()
-        : this(SoundCatalogue.All)
+    /// <param name="warmUpOnFirstRequest">
+    /// When set, the first <see cref="Get"/> also starts making every other clip in the background, so a caller that
+    /// asks for its clips one after another waits for them side by side rather than one by one.
+    /// </param>
+    public SoundBank(bool warmUpOnFirstRequest = false)
+        : this(SoundCatalogue.All, warmUpOnFirstRequest)
     {
     }
 
-    internal SoundBank(IReadOnlyList<ClipRecipe> recipes)
+    internal SoundBank(IReadOnlyList<ClipRecipe> recipes, bool warmUpOnFirstRequest)
     {
         _clips = recipes.ToDictionary(
             recipe => recipe.Name,
             recipe => new Lazy<AudioClip>(() => Make(recipe), LazyThreadSafetyMode.ExecutionAndPublication));
         _loops = recipes.ToDictionary(recipe => recipe.Name, recipe => recipe.Loops);
         Names = recipes.Select(recipe => recipe.Name).ToArray();
+        _warmUpOnFirstRequest = warmUpOnFirstRequest;
     }
 
-    /// <summary>The bank the game shares: clips are made once per process.</summary>
-    public static SoundBank Shared { get; } = new();
+    /// <summary>The bank the game shares: clips are made once per process, and the first request warms up the rest.</summary>
+    public static SoundBank Shared { get; } = new(warmUpOnFirstRequest: true);
 
     public IReadOnlyList<string> Names { get; }
 
     public bool Contains(string name) => _clips.ContainsKey(name);
 
-    /// <summary>The clip of that name, made now if no one has made it yet.</summary>
+    internal bool WarmUpStarted => _warmUp is not null;
+
+    /// <summary>The clip of that name, made now if no one has made it yet (or waited for, if another thread is making it).</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
-    public AudioClip Get(string name) =>
-        _clips.TryGetValue(name, out var clip) ? clip.Value : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
+    public AudioClip Get(string name)
+    {
+        var clip = Find(name);
+        if (_warmUpOnFirstRequest && _warmUp is null) WarmUpAsync();
+        return clip.Value;
+    }
 
     /// <summary>Whether the clip has been made already, so that <see cref="Get"/> returns at once instead of making it.</summary>
     /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
-    public bool IsReady(string name) =>
-        _clips.TryGetValue(name, out var clip) ? clip.IsValueCreated : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
+    public bool IsReady(string name) => Find(name).IsValueCreated;
 
     /// <summary>Whether the clip was made to be played looping (its end runs seamlessly into its start).</summary>
-    public bool IsLoop(string name) =>
-        _loops.TryGetValue(name, out bool loops) ? loops : throw new KeyNotFoundException($"No synthesised sound is called \"{name}\".");
+    /// <exception cref="KeyNotFoundException">No clip has that name.</exception>
+    public bool IsLoop(string name) => _loops.TryGetValue(name, out bool loops) ? loops : throw Unknown(name);
 
     /// <summary>Makes every clip that is not made yet, spread over the processor's cores, and returns when all exist.</summary>
     public void GenerateAll() => Generate(Names);
@@ -57,10 +70,17 @@ public sealed class SoundBank
     /// so one long clip does not hold up a queue of short ones behind it.
     /// </summary>
     public void Generate(IEnumerable<string> names) =>
-        Parallel.ForEach(Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering), name => Get(name));
+        Parallel.ForEach(Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering), name => _ = Find(name).Value);
 
-    /// <summary>Makes every clip in the background; the game may ask for any clip meanwhile.</summary>
-    public Task WarmUpAsync() => Task.Run(GenerateAll);
+    /// <summary>Makes every clip in the background; the game may ask for any clip meanwhile. Started once: later calls return the same task.</summary>
+    public Task WarmUpAsync()
+    {
+        lock (_warmUpLock) return _warmUp ??= Task.Run(GenerateAll);
+    }
+
+    private Lazy<AudioClip> Find(string name) => _clips.TryGetValue(name, out var clip) ? clip : throw Unknown(name);
+
+    private static KeyNotFoundException Unknown(string name) => new($"No synthesised sound is called \"{name}\".");
 
     private static AudioClip Make(ClipRecipe recipe)
     {

@@ -152,9 +152,31 @@ public class SoundBankTests
     {
         var bank = new SoundBank();
 
-        await bank.WarmUpAsync();
+        var warmUp = bank.WarmUpAsync();
+        await warmUp;
 
+        Assert.Same(warmUp, bank.WarmUpAsync());
         Assert.All(bank.Names, name => Assert.True(bank.IsReady(name)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_bank_asked_to_starts_warming_up_on_its_first_request(bool warmUpOnFirstRequest)
+    {
+        var bank = new SoundBank(warmUpOnFirstRequest);
+
+        bank.Get(SoundNames.Slap);
+
+        Assert.Equal(warmUpOnFirstRequest, bank.WarmUpStarted);
+    }
+
+    [Fact]
+    public void The_shared_bank_warms_up_on_its_first_request()
+    {
+        SoundBank.Shared.Get(SoundNames.Punch);
+
+        Assert.True(SoundBank.Shared.WarmUpStarted);
     }
 
     [Fact]
