@@ -40,7 +40,7 @@ internal static class MalletPerformances
     public static float[] Balaphone()
     {
         var seq = new StepSequencer(116, 4, Bars * StepsPerBar, 251);
-        var balaphone = new MalletVoice([(1, 1, 0.3), (2.95, 0.25, 0.06), (5.5, 0.08, 0.025)], 0.5, 1200, 0.9);
+        var balaphone = new MalletVoice([(1, 1, 0.3), (2.95, 0.25, 0.06), (5.5, 0.08, 0.025)], 0.5, 1200, 0.5);
         (int, double)[] patternA = [(72, 2), (76, 1), (79, 1), (81, 2), (79, 2), (76, 1), (74, 1), (72, 2), (74, 2), (76, 2)];
         (int, double)[] patternB = [(79, 2), (81, 1), (84, 1), (81, 2), (79, 2), (76, 2), (79, 1), (76, 1), (74, 2), (72, 2)];
         (int, double)[][] order = [patternA, patternA, patternB, patternA, patternA, patternB, patternB, patternA];
