@@ -43,5 +43,6 @@ internal static class SoundCatalogue
         new(SoundNames.Towel, true, BathroomClips.Towel),
         new(SoundNames.Ball, false, BounceClips.Ball),
         new(SoundNames.FootballBounce, false, BounceClips.FootballBounce),
+        new(SoundNames.AlarmClock, true, PropClips.AlarmClock),
     ];
 }

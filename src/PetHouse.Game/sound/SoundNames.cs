@@ -43,4 +43,6 @@ public static class SoundNames
     public const string FootballBounce = "footballBounce";
     /// <summary>The bedroom's room music, a music-box lullaby that loops.</summary>
     public const string BedroomMusic = "bedroomMusic";
+    /// <summary>The bedroom alarm clock's ringing, played looping on the clock's own audio source.</summary>
+    public const string AlarmClock = "alarmClock";
 }

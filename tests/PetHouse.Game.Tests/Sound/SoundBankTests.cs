@@ -29,6 +29,7 @@ public class SoundBankTests
         (SoundNames.Towel, 1, 3, true),
         (SoundNames.Ball, 0.8, 2.5, false),
         (SoundNames.FootballBounce, 0.8, 2.5, false),
+        (SoundNames.AlarmClock, 1, 3, true),
         (SoundNames.BedroomMusic, 8, 30, true),
         (SoundNames.Violin, 10, 20, true),
         (SoundNames.Drums, 10, 20, true),
