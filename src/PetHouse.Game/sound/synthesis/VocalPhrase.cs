@@ -11,6 +11,8 @@ public sealed class VocalPhrase
     private const double Onset = 0.018;
     private const double Offset = 0.045;
     private const double LevelGlide = 0.02;
+    /// <summary>White noise through the 3 Hz drift filter has a spread of about 1/120: this scales it to one semitone.</summary>
+    private const double DriftScale = 120;
     /// <summary>Long enough that a voice turning breathy (or clear) between segments never steps audibly.</summary>
     private const double BreathGlide = 0.05;
     /// <summary>
@@ -30,7 +32,7 @@ public sealed class VocalPhrase
     }
 
     public Vibrato Vibrato { get; init; }
-    /// <summary>Slow random drift of the pitch, in semitones, that keeps a cartoon voice from sounding like a machine.</summary>
+    /// <summary>Slow random drift of the pitch (its typical size, in semitones) that keeps a cartoon voice from sounding like a machine.</summary>
     public double Wobble { get; init; } = 0.15;
 
     public double Duration => _segments.Sum(segment => segment.Seconds);
@@ -89,7 +91,7 @@ public sealed class VocalPhrase
                 var vowel = Vowel.Lerp(segment.From, segment.To, eased);
                 bool joining = !fromSilence && t < JoinGlide;
                 if (joining) vowel = Vowel.Lerp(previousVowel, vowel, t / JoinGlide);
-                double wobble = driftFilter.LowPass(drift.White()) * Wobble * 40;
+                double wobble = driftFilter.LowPass(drift.White()) * Wobble * DriftScale;
                 double melodicPitch = joining ? previousPitch * Math.Pow(glidingPitch / previousPitch, t / JoinGlide) : glidingPitch;
                 double pitch = melodicPitch * Vibrato.Factor(phraseTime + t) * Vibrato.SemitoneFactor(wobble);
                 glidingPitch *= glideStep;
