@@ -56,7 +56,7 @@ public static class NavigationCanvasTemplate
         BuildWallet(world, root);
 
         var animations = UiParts.Group(world, "Charachter Animations", root).Transform;
-        float columnX = -(Margin + Side / 2), firstY = -(Margin + Side + 150f + Side / 2);
+        float columnX = -(Margin + Side / 2), firstY = -(Margin + Side + 16f + Side / 2);
         UiParts.Button(world, "Button - MiniGames", animations, UiArt.MiniGames, UiParts.TopRight, new Vector2(columnX, firstY));
         UiParts.Button(world, "Button - Animation 1", animations, UiArt.Dance, UiParts.TopRight, new Vector2(columnX, firstY - ColumnSpacing));
         UiParts.Button(world, "Button - Animation 2", animations, UiArt.Fart, UiParts.TopRight, new Vector2(columnX, firstY - 2 * ColumnSpacing));

@@ -124,6 +124,8 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
         {
             if (!Offers(key)) continue;
             var button = group.Find($"Button - Animation {word}")?.GameObject;
+            // The canvas keeps every performance button hidden: a room shows the ones it offers.
+            button?.SetActive(true);
             var lockIndicator = button?.Transform.Find("Lock Indicator")?.GameObject;
             if (lockIndicator is not null) _performanceLocks[key] = lockIndicator;
             button?.GetComponent<Button>()?.OnClick.AddListener(() => OfferPerformance(key));
