@@ -34,6 +34,8 @@ public static class CharacterTemplate
     /// </summary>
     public const float AwakeInBedY = -2.45f;
     public static readonly Vector3 ScaleInBed = new(0.75f, 0.75f, 1f);
+    /// <summary>In the bathroom the cub stands a little left of the toilet, clear of its bowl.</summary>
+    public const float BathRoomX = -0.45f;
 
     /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
     private const float CheekDepth = -0.6f;
@@ -134,7 +136,14 @@ public static class CharacterTemplate
         detect.myPosInMainRoom = standing;
         detect.myPosInPlayground = standing;
         detect.myPosInGym = standing;
-        detect.myPosInBathRoom = new Vector3(-0.45f, FloorY, 0);
+        detect.myPosInBathRoom = new Vector3(BathRoomX, FloorY, 0);
+        // The shower tray and the toilet stand at the back of the bathroom floor: smaller there, as further off.
+        detect.myPosInShower = new Vector3(-1.9f, -1.5f, 0);
+        detect.myPoitionInLoo = new Vector3(1.9f, -1.5f, 0);
+        detect.myScaleInLoo = new Vector3(0.7f, 0.7f, 1f);
+        detect.myScaleInMainRoom = Vector3.One;
+        detect.myScaleInGym = Vector3.One;
+        detect.myScaleInPlayroom = Vector3.One;
         detect.myPosAwakeInBed = new Vector3(0, AwakeInBedY, 0);
         detect.myScaleInBed = ScaleInBed;
 
@@ -142,7 +151,7 @@ public static class CharacterTemplate
         detect.starParticlesPositionInMainRoom = overHead;
         detect.starParticlesPositionInPlayground = overHead;
         detect.starParticlesPositionInGym = overHead;
-        detect.starParticlesPositionInBathRoom = overHead with { X = -0.45f };
-        detect.starParticlesPositionInShower = overHead with { X = -0.45f };
+        detect.starParticlesPositionInBathRoom = overHead with { X = BathRoomX };
+        detect.starParticlesPositionInShower = detect.myPosInShower + new Vector3(0, StarsOverFeet * 0.7f, 0);
     }
 }

@@ -30,7 +30,8 @@ public sealed class CharacterClipScene : Scene
 
         var character = CharacterTemplate.Build(world);
         bool inBed = room == RoomArt.BedRoom;
-        character.Transform.Position = inBed ? new Vector3(0, CharacterTemplate.AwakeInBedY, 0) : new Vector3(0, CharacterTemplate.FloorY, 0);
+        character.Transform.Position = inBed ? new Vector3(0, CharacterTemplate.AwakeInBedY, 0)
+            : new Vector3(room == RoomArt.BathRoom ? CharacterTemplate.BathRoomX : 0, CharacterTemplate.FloorY, 0);
         if (inBed)
         {
             character.Transform.LocalScale = CharacterTemplate.ScaleInBed;
