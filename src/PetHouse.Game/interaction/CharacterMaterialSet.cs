@@ -1,0 +1,27 @@
+using PetHouse.Engine.Core;
+using PetHouse.Game.Art.Shell;
+using PetHouse.Game.Foundation;
+
+namespace PetHouse.Game.Interaction;
+
+/// <summary>Dresses the room's cub in the chosen skin when it is made: the yellow set, the White Tiger's, or, for an unknown choice, what the model has.</summary>
+public sealed class CharacterMaterialSet : Component
+{
+    public PuppetTexture? yellowBody, whiteBody, yellowHead, whiteHead, yellowHair, whiteHair, yellowTail, whiteTail;
+
+    protected override void Awake()
+    {
+        var store = World.Settings;
+        int choice = store.GetInt(Constants.TEXTURE_MATERIAL);
+        if (!store.HasKey(Constants.TEXTURE_MATERIAL) || choice == 0) Dress(yellowTail, yellowHair, yellowBody, yellowHead);
+        else if (choice == 1) Dress(whiteTail, whiteHair, whiteBody, whiteHead);
+    }
+
+    private void Dress(PuppetTexture? tail, PuppetTexture? hair, PuppetTexture? body, PuppetTexture? head)
+    {
+        CharacterMaterials.SetMainTexture(GameObject, CharacterMaterials.Tail, tail);
+        CharacterMaterials.SetMainTexture(GameObject, CharacterMaterials.Hair, hair);
+        CharacterMaterials.SetMainTexture(GameObject, CharacterMaterials.Body, body);
+        CharacterMaterials.SetMainTexture(GameObject, CharacterMaterials.Head, head);
+    }
+}

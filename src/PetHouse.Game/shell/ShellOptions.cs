@@ -1,0 +1,8 @@
+namespace PetHouse.Game.Shell;
+
+/// <summary>Choices the app makes from its command line before the first scene starts.</summary>
+public static class ShellOptions
+{
+    /// <summary>Forget the player's remembered permission answer, so that the splash asks again.</summary>
+    public static bool ResetPermissions { get; set; }
+}
