@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine.Animation;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
@@ -10,7 +11,7 @@ namespace PetHouse.Game.Builders;
 
 /// <summary>
 /// The "PopupCanvas" template: a card centred over a dimmed screen, with the message and either OK and
-/// Cancel (an offer) or a single OK (a result). The dimmed backdrop takes every press, so nothing
+/// Cancel (an offer) or a single OK (a result). The dimmed backdrop takes every press, also while it fades in, so nothing
 /// behind the popup reacts while it is open; the opener shows the group it wants and sets the text.
 /// </summary>
 public static class PopupCanvasTemplate
@@ -46,8 +47,17 @@ public static class PopupCanvasTemplate
         var single = Group(world, "OkGroup", card);
         PopupButton(world, "Button - OK", single, UiArt.OkButton, PopupLayout.OkCentreAlone, panel.Cancel);
         panel.okGroup = single.GameObject;
+
+        panelObject.AddComponent<ClipPlayer>().Clip = OpeningClip();
         return canvas;
     }
+
+    /// <summary>The screen dims while the card pops up from a little smaller, overshoots and settles.</summary>
+    private static AnimationClip OpeningClip() =>
+        AnimationClip.Build("PopupOpen", 0.22f)
+            .Alpha("", (0f, 0f), (0.15f, Backdrop.A))
+            .Scale("Card", (0f, 0.82f), (0.13f, 1.04f), (0.22f, 1f))
+            .Build();
 
     private static Transform Group(World world, string name, Transform card)
     {
