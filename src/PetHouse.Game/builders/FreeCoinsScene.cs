@@ -63,7 +63,7 @@ public sealed class FreeCoinsScene : Scene
     {
         var button = UiParts.Button(world, name, canvas, face, UiParts.Centre, centre, 1.2f);
         button.OnClick.AddListener(press);
-        var label = UiParts.Label(world, "Caption", button.Transform, UiParts.Centre, new Vector2(0, -140), new Vector2(320, 70), 46, Color.White);
+        var label = UiParts.Label(world, "Caption", button.Transform, UiParts.Centre, new Vector2(0, -140), new Vector2(320, 70), 46, Words);
         label.Value = caption;
     }
 }

@@ -26,20 +26,23 @@ public static class AdCardBuilder
 
     private static readonly Color Dim = new(0.08f, 0.05f, 0.15f, 0.88f);
     private static readonly Color Words = Palette.Ink;
+    /// <summary>Where the words sit across the card (centre x, width): beside the cub, or across the whole card.</summary>
+    private static readonly Vector2 WordsBesideCub = new(-120, 640), WordsAcross = new(0, 820);
     private static readonly Vector2 PictureCentre = new(0, 300);
     private static readonly Vector2 CloseCentre = new(AdLayout.CardWidth / 2 - 70, AdLayout.CardHeight / 2 - 60);
 
     public static AdCard Interstitial(World world, AdPromotion promotion)
     {
-        var (card, sheet) = Card(world, InterstitialName, promotion.Picture, promotion.Headline, promotion.Tagline, wordsX: -120);
-        UiParts.Image(world, "Cub", sheet, AdArt.Cub, UiParts.Centre, new Vector2(300, -40), new Vector2(AdLayout.CubWidth, AdLayout.CubHeight) * 0.42f);
+        var (card, sheet) = Card(world, InterstitialName, promotion.Picture, promotion.Headline, promotion.Tagline, WordsBesideCub);
+        UiParts.Image(world, "Cub", sheet, AdArt.Cub, UiParts.Centre, new Vector2(290, -420), new Vector2(AdLayout.CubWidth, AdLayout.CubHeight) * 0.5f);
+        UiParts.Image(world, "Play Now", sheet, AdArt.CallToAction, UiParts.Centre, new Vector2(WordsBesideCub.X, -560), new Vector2(AdLayout.CallToActionWidth, AdLayout.CallToActionHeight));
         card.closeAfterSeconds = InterstitialCloseAfterSeconds;
         return Finish(card);
     }
 
     public static AdCard RewardedVideo(World world)
     {
-        var (card, sheet) = Card(world, RewardedVideoName, AdArt.CoinsPicture, "Free Coins!", "Watch to the end for 50 coins", wordsX: 0);
+        var (card, sheet) = Card(world, RewardedVideoName, AdArt.CoinsPicture, "Free Coins!", "Watch to the end for 50 coins", WordsAcross);
         var disc = UiParts.Image(world, "Countdown", sheet, AdArt.CountdownDisc, UiParts.Centre, new Vector2(0, -560), new Vector2(AdLayout.CountdownSide, AdLayout.CountdownSide));
         card.countdownText = UiParts.Label(world, "Seconds", disc.Transform, UiParts.Centre, new Vector2(0, 4), new Vector2(200, 160), 100, Color.White);
         card.countdownSeconds = RewardedVideoSeconds;
@@ -58,7 +61,7 @@ public static class AdCardBuilder
         return canvas;
     }
 
-    private static (AdCard Card, Transform Sheet) Card(World world, string name, Sprite picture, string headline, string tagline, float wordsX)
+    private static (AdCard Card, Transform Sheet) Card(World world, string name, Sprite picture, string headline, string tagline, Vector2 words)
     {
         var canvas = UiParts.Canvas(world, name, CardSortingOrder);
         world.DontDestroyOnLoad(canvas);
@@ -68,8 +71,8 @@ public static class AdCardBuilder
         var sheet = UiParts.Image(world, "Card", canvas.Transform, AdArt.Card, UiParts.Centre, Vector2.Zero, new Vector2(AdLayout.CardWidth, AdLayout.CardHeight), catchesPointer: true).Transform;
         UiParts.Image(world, "Picture", sheet, picture, UiParts.Centre, PictureCentre, new Vector2(AdLayout.PictureWidth, AdLayout.PictureHeight));
         UiParts.Image(world, "Badge", sheet, AdArt.Badge, UiParts.Centre, PictureCentre + new Vector2(-AdLayout.PictureWidth / 2 + 70, AdLayout.PictureHeight / 2 - 30), new Vector2(AdLayout.BadgeWidth, AdLayout.BadgeHeight));
-        UiParts.Label(world, "Headline", sheet, UiParts.Centre, new Vector2(wordsX, -200), new Vector2(660, 130), 84, Words).Value = headline;
-        var line = UiParts.Label(world, "Tagline", sheet, UiParts.Centre, new Vector2(wordsX, -340), new Vector2(660, 140), 50, Words.WithAlpha(0.8f));
+        UiParts.Label(world, "Headline", sheet, UiParts.Centre, new Vector2(words.X, -200), new Vector2(words.Y, 130), 84, Words).Value = headline;
+        var line = UiParts.Label(world, "Tagline", sheet, UiParts.Centre, new Vector2(words.X, -330), new Vector2(words.Y, 140), 50, Words.WithAlpha(0.8f));
         line.Value = tagline;
         var card = canvas.AddComponent<AdCard>();
         card.tagline = line;

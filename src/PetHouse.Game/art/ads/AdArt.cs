@@ -20,6 +20,9 @@ public static class AdArt
     public static Sprite Badge { get; } = Make("ads-badge", AdLayout.BadgeWidth, AdLayout.BadgeHeight, AdDrawing.Badge);
     public static Sprite CountdownDisc { get; } = Make("ads-countdown", AdLayout.CountdownSide, AdLayout.CountdownSide, AdDrawing.CountdownDisc);
     public static Sprite CoinsPicture { get; } = Make("ads-coins", AdLayout.PictureWidth, AdLayout.PictureHeight, AdDrawing.CoinsPicture);
+    /// <summary>The interstitial's green "Play now!" pill: what the promotion asks the player to do.</summary>
+    public static Sprite CallToAction { get; } = Make("ads-call-to-action", AdLayout.CallToActionWidth, AdLayout.CallToActionHeight,
+        c => PanelArt.LabelledPill(c, AdLayout.CallToActionWidth, AdLayout.CallToActionHeight, Palette.ButtonGreen, "Play now!"));
     public static Sprite Banner { get; } = Make("ads-banner", AdLayout.BannerWidth, AdLayout.BannerHeight, AdDrawing.BannerStrip);
     public static Sprite Cub { get; } = Sprite.FromDrawing(
         CharacterPortrait.Create("ads-cub", (int)AdLayout.CubWidth, (int)AdLayout.CubHeight, new Vector2(AdLayout.CubWidth / 2, AdLayout.CubHeight - 20), skin: 0, CharacterPose.Rest),
@@ -39,7 +42,7 @@ public static class AdArt
         new("Runner", "Make the top ten!", HubArt.MiniGames[4].Face),
     ];
 
-    public static IReadOnlyList<Sprite> All { get; } = [Card, Badge, CountdownDisc, CoinsPicture, Banner, Cub];
+    public static IReadOnlyList<Sprite> All { get; } = [Card, Badge, CountdownDisc, CoinsPicture, CallToAction, Banner, Cub];
 
     /// <summary>The middle of a room's background, square, as a picture on the card; it shares the room's texture.</summary>
     private static Sprite RoomPicture(string room)

@@ -55,8 +55,8 @@ internal static class AdDrawing
         for (int i = 0; i < 12; i++)
             c.Fill(Shapes.Sparkle(Cartoon.Scatter(i, 41) * w, 20 + Cartoon.Scatter(i, 42) * (h - 40), 6 + Cartoon.Scatter(i, 43) * 6), Color.White.WithAlpha(0.5f));
         IconStamp.Draw(c, NavigationIcons.Gamepad, 24, 18, 124);
-        c.Text("Play the mini games, win coins!", w / 2 + 50, h / 2 - 12, 46, Color.White, bold: true);
-        c.Text("PetHouse", w / 2 + 50, h / 2 + 40, 32, Palette.Gold, bold: true);
+        c.Text("Play the mini games, win coins!", w / 2 + 40, h / 2 - 12, 42, Color.White, bold: true);
+        c.Text("PetHouse", w / 2 + 40, h / 2 + 40, 32, Palette.Gold, bold: true);
         CartoonPen.Shape(c, VectorPath.RoundRect(w - 100, 14, 78, 40, 20), BadgeColour, 3f);
         c.Text("Ad", w - 61, 34, 26, Palette.OutlineOf(BadgeColour).Scaled(0.7f), bold: true);
     }

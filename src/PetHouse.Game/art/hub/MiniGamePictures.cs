@@ -59,24 +59,23 @@ internal static class MiniGamePictures
     public static void QuizRunner(IVectorCanvas c)
     {
         c.Fill(VectorPath.RoundRect(0, 0, W, H, 0), Rooms.Cartoon.Vertical(HubColors.SkyTop.Scaled(1.1f), HubColors.Window, 0, H));
-        CartoonPen.Blob(c, Motifs.Cloud(300, 50, 0.9f), Color.White, 2.5f);
         c.Fill(VectorPath.RoundRect(0, H - 52, W, 52, 0), Rooms.Cartoon.Vertical(HubColors.Leaf.Scaled(1.15f), HubColors.Leaf.Scaled(0.85f), H - 52, H));
         c.Fill(VectorPath.RoundRect(0, H - 52, W, 8, 0), Palette.Wood);
-        CartoonPen.Tube(c, new VectorPath().MoveTo(282, H - 52).LineTo(282, H - 112), Color.White, 9f, 2.5f);
-        CartoonPen.Tube(c, new VectorPath().MoveTo(346, H - 52).LineTo(346, H - 112), Color.White, 9f, 2.5f);
-        CartoonPen.Shape(c, VectorPath.RoundRect(270, H - 126, 90, 26, 8), Palette.ButtonRed, 3f);
-        c.Fill(VectorPath.RoundRect(296, H - 126, 18, 26, 0), Color.White);
-        var bubble = new VectorPath().AddRoundRect(24, 18, 190, 84, 30);
-        bubble.MoveTo(80, 98).LineTo(96, 130).LineTo(112, 98).Close();
+        CartoonPen.Tube(c, new VectorPath().MoveTo(318, H - 52).LineTo(318, H - 104), Color.White, 9f, 2.5f);
+        CartoonPen.Tube(c, new VectorPath().MoveTo(352, H - 52).LineTo(352, H - 104), Color.White, 9f, 2.5f);
+        CartoonPen.Shape(c, VectorPath.RoundRect(304, H - 118, 62, 24, 8), Palette.ButtonRed, 3f);
+        c.Fill(VectorPath.RoundRect(326, H - 118, 16, 24, 0), Color.White);
+        var bubble = new VectorPath().AddRoundRect(150, 14, 206, 80, 30);
+        bubble.MoveTo(176, 88).LineTo(140, 118).LineTo(206, 88).Close();
         CartoonPen.Blob(c, bubble, Color.White, 3f);
-        c.Text("3 + 4 = ?", 119, 62, 40, Palette.Ink, bold: true);
-        foreach (var (x, label, colour) in new[] { (250f, "7", Palette.ButtonGreen), (316f, "9", Palette.ButtonRed) })
+        c.Text("3 + 4 = ?", 253, 56, 38, Palette.Ink, bold: true);
+        foreach (var (x, label, colour) in new[] { (212f, "7", Palette.ButtonGreen), (272f, "9", Palette.ButtonRed) })
         {
-            CartoonPen.Shape(c, VectorPath.Circle(x, 128, 26), colour, 3f);
-            c.Text(label, x, 130, 32, Color.White, bold: true);
+            CartoonPen.Shape(c, VectorPath.Circle(x, 126, 24), colour, 3f);
+            c.Text(label, x, 128, 30, Color.White, bold: true);
         }
-        for (int i = 0; i < 3; i++) c.Stroke(Shapes.Line(28, H - 112 + i * 18, 64 - i * 8, H - 112 + i * 18), Color.White, 5f);
-        Cub(c, 132, H - 46, 0.2f);
+        for (int i = 0; i < 3; i++) c.Stroke(Shapes.Line(8, H - 120 + i * 18, 34 - i * 6, H - 120 + i * 18), Color.White, 5f);
+        Cub(c, 90, H - 46, 0.19f);
     }
 
     public static void Jumper(IVectorCanvas c)
