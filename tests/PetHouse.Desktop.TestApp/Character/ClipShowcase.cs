@@ -1,3 +1,4 @@
+using System.Numerics;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Particles;
@@ -31,14 +32,14 @@ internal sealed class ClipShowcase : Component
     private void ShowStars()
     {
         var stars = ParticleTemplates.BuildHeadstars(World);
-        stars.Transform.Position = Transform.Position + new System.Numerics.Vector3(0, CharacterTemplate.StarsOverFeet, 0);
+        stars.Transform.Position = Transform.Position + new Vector3(0, CharacterTemplate.StarsOverFeet, 0);
         stars.GetComponentInChildren<ParticleSystem>()!.Play();
     }
 
     private void ShowPuff()
     {
         var puff = ParticleTemplates.BuildFartParticles(World);
-        puff.Transform.Position = Transform.Position + new System.Numerics.Vector3(1.1f, 2.92f, 1f);
+        puff.Transform.Position = Transform.Position + new Vector3(1.1f, 2.92f, 1f);
         puff.GetComponentInChildren<ParticleSystem>()!.Play();
     }
 }

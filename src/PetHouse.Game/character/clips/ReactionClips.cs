@@ -78,7 +78,7 @@ internal static class ReactionClips
             .Turn(KeyPoses.Arm(KeyPoses.Other(slapped)), KeyPoses.Raised(KeyPoses.Other(slapped), (0f, 0f), (0.12f, 35f), (0.6f, 15f), (1f, 0f)))
             .Turn(KeyPoses.Ear(slapped), KeyPoses.Raised(slapped, (0f, 0f), (0.1f, 30f), (0.8f, 15f), (1.05f, 0f)))
             .Turn(Tail, (0f, 0f), (0.15f, 25f), (0.6f, -10f), (1.05f, 0f))
-            .Eyes((0f, EyesVariant.Open), (0.04f, EyesVariant.Squeezed), (0.7f, EyesVariant.Sleepy), (0.9f, EyesVariant.Open))
+            .Eyes((0f, EyesVariant.Open), (0.04f, EyesVariant.Squeezed), (0.65f, EyesVariant.Closed), (0.72f, EyesVariant.Open))
             .Mouth((0f, MouthVariant.Smile), (0.04f, MouthVariant.Ouch), (0.85f, MouthVariant.Smile));
     }
 
