@@ -14,14 +14,6 @@ public sealed class ListeningCycleTests
     private const int FrameSamples = VoiceRoom.SamplesPerFrame;
     private const int ReplayAdvance = 1176; // 735 output frames at pitch 1.6
 
-    private static VoiceRoom ListeningRoom()
-    {
-        var room = new VoiceRoom();
-        room.QuietUntil(() => room.Listening.IsPlaying && room.Echo.checkingWhenToStop);
-        // Past the second start at 0.3 s and the resume report's, into steady listening.
-        return room.Quiet(60);
-    }
-
     /// <summary>Loud in the frames [loudFrom, loudUntil); the echo follows the last loud check by its five frames and 56 more.</summary>
     [Theory]
     [InlineData(5, 6, 6, 6, 1)]
@@ -31,7 +23,7 @@ public sealed class ListeningCycleTests
     public void A_talk_is_listened_to_at_its_first_loud_check_and_echoed_at_pitch_one_point_six_56_frames_after_its_last(
         int loudFrom, int loudUntil, int firstLoudCheck, int lastLoudCheck, int replayStartCheck)
     {
-        var room = ListeningRoom();
+        var room = VoiceRoom.Settled();
         var echo = room.Echo;
         int start = room.Listening.TimeSamples;
         int PositionAtCheck(int frame) => start + FrameSamples * (frame - 1);
@@ -61,7 +53,7 @@ public sealed class ListeningCycleTests
     [Fact]
     public void The_replay_stops_on_the_first_frame_it_reaches_5000_samples_short_of_the_end_and_the_microphone_restarts_after_0_4_s()
     {
-        var room = ListeningRoom().RestartListening();
+        var room = VoiceRoom.Settled().RestartListening();
         room.Say(VoiceRoom.Loud(20));
         room.QuietUntil(() => room.Voice.IsPlaying);
         var echo = room.Echo;
@@ -91,7 +83,7 @@ public sealed class ListeningCycleTests
     [Fact]
     public void Without_talk_a_cycle_ends_and_the_next_begins_every_56_frames_leaving_the_idle_clip_undisturbed()
     {
-        var room = ListeningRoom().RestartListening();
+        var room = VoiceRoom.Settled().RestartListening();
         float idleTime = room.Clips[CharacterClips.IdleName].Time;
         var starts = new List<int>();
         room.Frame();
