@@ -49,6 +49,23 @@ public class BedroomTests
     }
 
     [Fact]
+    public void A_tap_on_the_sleeping_cub_s_head_wakes_it_for_three_seconds_then_it_sleeps_again()
+    {
+        var game = new RoomGame(Scenes.BED_ROOM);
+        game.TapPath(LightSwitch).Advance(1f);
+        var head = game.Room.myCharacter!.GetComponentsInChildren<Engine.Physics.Collider>().First(c => c.GameObject.Name == "Head").GameObject;
+
+        game.Host.Tap(game.Host.CentreOf(head.Transform.Path));
+        Assert.False(Clips(game).IsPlaying("Sleep"));
+        game.Advance(2.8f);
+        Assert.False(Clips(game).IsPlaying("Sleep"));
+
+        game.Advance(0.3f);
+        Assert.True(Clips(game).IsPlaying("Sleep"));
+        Assert.Equal(0f, Light(game).Intensity);
+    }
+
+    [Fact]
     public void The_room_opens_lit_with_white_bed_images_hidden_stars_and_no_sleep()
     {
         var game = new RoomGame(Scenes.BED_ROOM);
