@@ -52,10 +52,10 @@ public sealed class SoundAvailabilityDetection : Component
     {
         float averaged = GetAveragedVolume();
         loudness = averaged * sensitivity;
-        if (averaged <= averageVolumeBuffer || isPlaying) return;
+        // The pitch is estimated every frame, loud or not, so that the spectrum always spans its full stretch of output.
         float pitch = GetFundamentalFrequency();
-        if (pitch < LowestVoice || pitch > HighestVoice) return;
-        World.Find(RecorderObject)?.GetComponent<VoiceRecognition>()?.Record();
+        if (averaged > averageVolumeBuffer && pitch >= LowestVoice && pitch <= HighestVoice && !isPlaying)
+            World.Find(RecorderObject)?.GetComponent<VoiceRecognition>()?.Record();
     }
 
     /// <summary>After an echo: the looping clip afresh.</summary>
