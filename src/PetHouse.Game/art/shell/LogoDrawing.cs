@@ -10,6 +10,7 @@ internal static class LogoDrawing
     private static readonly Color Pet = Palette.FurOrange;
     private static readonly Color House = Palette.ButtonBlue;
     private static readonly Color Edge = Palette.Ink;
+    private const float LetterSize = 168f;
 
     public static void Draw(IVectorCanvas c, Vector2 size)
     {
@@ -17,8 +18,8 @@ internal static class LogoDrawing
         var roof = new VectorPath().MoveTo(cx - 330, 150).LineTo(cx, 30).LineTo(cx + 330, 150).LineTo(cx + 290, 168).LineTo(cx, 78).LineTo(cx - 290, 168).Close();
         c.Fill(roof, new Paint(Palette.Shadow.WithAlpha(0.4f), Blur: 6f));
         CartoonPen.Shape(c, roof, Palette.ButtonRed, 6f);
-        Word(c, "Pet", cx - 160, 270, 190, Pet);
-        Word(c, "House", cx + 150, 270, 190, House);
+        Word(c, "Pet", cx - 290, 275, LetterSize, Pet);
+        Word(c, "House", cx + 155, 275, LetterSize, House);
         foreach (var (x, y, r) in new[] { (90f, 110f, 26f), (870f, 90f, 30f), (820f, 360f, 20f), (150f, 360f, 18f) })
             CartoonPen.Shape(c, Shapes.Sparkle(x, y, r), Palette.Gold, 3f);
         IconStamp.Draw(c, ShellIcons.Paw, cx - 45, 88, 90);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art.Character;
 using PetHouse.Game.Art.Ui;
 
 namespace PetHouse.Game.Art.Shell;
@@ -53,6 +54,13 @@ public static class ShellArt
     public static Sprite NotNow { get; } = Pill("shell-not-now", Grey, "Not now", ShellLayout.PillButton);
     public static Sprite MoreGames { get; } = Pill("shell-more-games", Palette.ButtonPurple, "More games", ShellLayout.WidePillButton);
     public static Sprite Licence { get; } = Pill("shell-licence", Teal, "CC BY 3.0", ShellLayout.WidePillButton);
+
+    private static readonly Lazy<Sprite>[] Portraits = Enumerable.Range(0, CharacterArt.SkinCount)
+        .Select(skin => new Lazy<Sprite>(() => Ui(CharacterPortrait.Create("shell-cub-" + skin, (int)ShellLayout.Portrait.X, (int)ShellLayout.Portrait.Y, ShellLayout.PortraitGround, skin, CharacterPose.Rest))))
+        .ToArray();
+
+    /// <summary>The whole cub standing, in a skin (0 yellow, 1 White Tiger); an unknown skin shows the yellow one.</summary>
+    public static Sprite CubPortrait(int skin) => Portraits[skin >= 0 && skin < Portraits.Length ? skin : 0].Value;
 
     /// <summary>A labelled pill for a credited author.</summary>
     public static Sprite AuthorButton(string label) => Pill("shell-author-" + label.ToLowerInvariant(), Palette.ButtonYellow, label, ShellLayout.WidePillButton);

@@ -18,4 +18,7 @@ public static class ShellLayout
     public static readonly Vector2 InfoCard = new(920, 1240);
     public static readonly Vector2 Turntable = new(760, 240);
     public const float IconBadgeSide = 180f;
+    /// <summary>The standing cub's picture, and where the ground under its feet is in it (pixels from the top-left).</summary>
+    public static readonly Vector2 Portrait = new(760, 900);
+    public static readonly Vector2 PortraitGround = new(380, 870);
 }

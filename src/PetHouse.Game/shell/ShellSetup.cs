@@ -1,0 +1,26 @@
+using PetHouse.Engine.Core;
+using PetHouse.Game.Builders;
+using PetHouse.Game.Foundation;
+using PetHouse.Game.Interaction;
+
+namespace PetHouse.Game.Shell;
+
+/// <summary>
+/// Adds the shell to a game: the splash, the title and the skin screen, and the information popup's
+/// template. Call it before the rooms are registered: the splash must be the first scene of the
+/// build and the title the second, which is where the splash goes when it is done.
+/// </summary>
+public static class ShellSetup
+{
+    public static void Register(World world)
+    {
+        MainScene.ResetStatics();
+        InfoPanel.ResetStatics();
+        ChoseTextureButtons.ResetStatics();
+
+        world.Resources.RegisterTemplate(InfoPopupTemplate.Name, InfoPopupTemplate.Build);
+        world.Scenes.Register(SplashScene.SceneName, () => new SplashScene());
+        world.Scenes.Register(Scenes.MAIN_SCENE, () => new TitleScene());
+        world.Scenes.Register(Scenes.TEXTURE_SCENE, () => new TextureScene());
+    }
+}
