@@ -2,6 +2,7 @@ using PetHouse.Desktop.Graphics;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Game.Art.Rooms;
 using PetHouse.Game.Foundation;
+using Xunit.Abstractions;
 
 namespace PetHouse.Desktop.Tests.Rooms;
 
@@ -11,7 +12,7 @@ namespace PetHouse.Desktop.Tests.Rooms;
 /// than to any other room's (the cub and the buttons are the same in all of them).
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class RoomWindowTests
+public sealed class RoomWindowTests(ITestOutputHelper output)
 {
     private const int Frames = 120;
     private const int SampleStep = 8;
@@ -45,8 +46,9 @@ public sealed class RoomWindowTests
         Assert.True(DistinctColours(picture) > 200, $"{room}: the picture is nearly blank");
         var distances = Scenes.Rooms.ToDictionary(other => other, other => MeanDifference(picture, Drawings.Value[other]));
         var nearestOther = distances.Where(d => d.Key != room).Min(d => d.Value);
-        Assert.True(distances[room] * Margin < nearestOther,
-            $"{room}: differences to the rooms' drawings: {string.Join(", ", distances.Select(d => $"{d.Key} {d.Value:F1}"))}");
+        var report = $"{room}: differences to the rooms' drawings: {string.Join(", ", distances.Select(d => $"{d.Key} {d.Value:F1}"))}";
+        output.WriteLine(report);
+        Assert.True(distances[room] * Margin < nearestOther, report);
     }
 
     private static IReadOnlyDictionary<string, string> TakeShots()
