@@ -40,7 +40,7 @@ internal static class ShowClips
         .Shift(Body, (0f, 0f, 0f), (0.4f, 0f, -0.08f), (0.7f, 0f, 0.22f), (1f, 0f, 0.12f), (1.9f, 0f, 0.12f), (2.3f, 0f, 0f))
         .Turn(Body, (0f, 0f), (0.4f, 4f), (0.8f, -3f), (1.9f, -3f), (2.3f, 0f))
         .Turn(Head, (0f, 0f), (0.4f, -4f), (0.8f, 8f), (1.4f, 10f), (1.9f, 8f), (2.3f, 0f))
-        .BothArms((0f, 0f), (0.4f, -15f), (0.75f, 38f), (1.9f, 38f), (2.3f, 0f))
+        .BothArms((0f, 0f), (0.4f, -15f), (0.75f, 26f), (1.9f, 26f), (2.3f, 0f))
         .BothLegs((0f, 0f), (0.4f, 0f), (0.7f, -6f), (1.9f, -6f), (2.3f, 0f))
         .Turn(Tail, (0f, 0f), (0.45f, -15f), (0.65f, 55f), (1.9f, 45f), (2.3f, 0f))
         .Eyes((0f, EyesVariant.Open), (0.2f, EyesVariant.Squeezed), (0.6f, EyesVariant.Sleepy), (1.2f, EyesVariant.LookUp),
