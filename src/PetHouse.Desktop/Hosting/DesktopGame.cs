@@ -34,6 +34,7 @@ internal sealed class DesktopGame : Game
     private int _framesDrawn;
     private int? _appliedSleepTimeout;
     private bool _applyingSize;
+    private (int Width, int Height) _windowedSize;
 
     public DesktopGame(World world, DesktopOptions options, string firstScene, DesktopAppLifetime lifetime)
     {
@@ -138,14 +139,35 @@ internal sealed class DesktopGame : Game
         UpdateGameArea();
     }
 
+    /// <summary>Full screen covers the whole display; leaving it brings back the window as it was.</summary>
     private void ToggleFullScreen()
     {
-        _graphics.ToggleFullScreen();
-        FollowWindowSize();
+        _applyingSize = true;
+        try
+        {
+            if (_graphics.IsFullScreen)
+            {
+                _graphics.IsFullScreen = false;
+                (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _windowedSize;
+            }
+            else
+            {
+                _windowedSize = (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
+                var display = GraphicsDevice.Adapter.CurrentDisplayMode;
+                _graphics.IsFullScreen = true;
+                (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = (display.Width, display.Height);
+            }
+            _graphics.ApplyChanges();
+        }
+        finally
+        {
+            _applyingSize = false;
+        }
     }
 
     private void FollowWindowSize()
     {
+        if (_graphics.IsFullScreen) return;
         var size = Window.ClientBounds;
         if (size.Width > 0 && size.Height > 0) ApplyBackBufferSize(size.Width, size.Height);
     }

@@ -2,18 +2,32 @@ using PetHouse.Engine.Core;
 
 namespace PetHouse.Desktop.TestApp.Window;
 
-/// <summary>Notes the back key and a tilt to the right, and quits once the button, the back key and the tilt were all seen.</summary>
+/// <summary>
+/// Notes what the devices and the window told the game: the back key, a tilt to the right, a pause
+/// (focus lost) and the resume after it. Quits once all of them and the button's click were seen.
+/// </summary>
 public sealed class DeviceProbe : Component
 {
     public const string BackPressedKey = "back pressed";
     public const string TiltedRightKey = "tilted right";
+    public const string PausedKey = "paused";
+    public const string ResumedKey = "resumed after pause";
+
+    public static readonly string[] AllKeys = [DeviceTestScene.ButtonClickedKey, BackPressedKey, TiltedRightKey, PausedKey, ResumedKey];
 
     protected override void Update()
     {
         var settings = World.Settings;
         if (Input.BackKeyDown) settings.SetInt(BackPressedKey, 1);
         if (Input.Acceleration.X > 0.5f) settings.SetInt(TiltedRightKey, 1);
-        if (settings.HasKey(DeviceTestScene.ButtonClickedKey) && settings.HasKey(BackPressedKey) && settings.HasKey(TiltedRightKey))
-            World.Application.Quit();
+        if (AllKeys.All(settings.HasKey)) World.Application.Quit();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        var settings = World.Settings;
+        // The launch itself reports a resume; only one that follows a pause counts.
+        if (paused) settings.SetInt(PausedKey, 1);
+        else if (settings.HasKey(PausedKey)) settings.SetInt(ResumedKey, 1);
     }
 }

@@ -30,6 +30,9 @@ public sealed class XInput
     /// <summary>The X window id of the game's window, waiting for it to be mapped.</summary>
     public string FindWindow(string title) => Run("search", "--sync", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0].Trim();
 
+    /// <summary>Gives the window the keyboard focus, whatever had it before (a window of an earlier run, the root).</summary>
+    public void Focus(string window) => Run("windowfocus", window, "sleep", "0.5");
+
     /// <summary>A left click at a point of the window, in its pixels from the top-left corner.</summary>
     public void Click(string window, float x, float y) =>
         Run("mousemove", "--sync", "--window", window, ((int)MathF.Round(x)).ToString(), ((int)MathF.Round(y)).ToString(), "click", "1");
@@ -39,6 +42,16 @@ public sealed class XInput
     /// <summary>Holds a key down for a while (xdotool's own pause), then lets go.</summary>
     public void HoldKey(string key, double seconds) =>
         Run("keydown", key, "sleep", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "keyup", key);
+
+    /// <summary>
+    /// Gives the keyboard focus to the display's root window and back to the game's. The window library
+    /// waits a moment before believing a focus change, so each side is held for half a second.
+    /// </summary>
+    public void FocusElsewhereAndBack(string window)
+    {
+        var root = Run("search", "--maxdepth", "0", "--name", "").Split('\n')[0].Trim();
+        Run("windowfocus", root, "sleep", "0.5", "windowfocus", window, "sleep", "0.5");
+    }
 
     private string Run(params string[] args)
     {
