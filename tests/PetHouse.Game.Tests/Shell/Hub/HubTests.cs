@@ -1,0 +1,145 @@
+using PetHouse.Engine.Diagnostics;
+using PetHouse.Engine.Settings;
+using PetHouse.Game.Ads;
+using PetHouse.Game.Builders;
+using PetHouse.Game.Foundation;
+using PetHouse.Game.Rooms;
+using PetHouse.Game.Shell.Hub;
+using PetHouse.Game.Tests.Ads;
+using PetHouse.Game.Tests.Foundation;
+
+namespace PetHouse.Game.Tests.Shell.Hub;
+
+/// <summary>The mini-games hub: its game buttons, its store links, and its close button back to the scene that opened it.</summary>
+public class HubTests
+{
+    private const string Close = MiniGamesHubScene.CanvasName + "/Button - Close";
+
+    private static MiniGames Hub(AdsGame game) => game.World.FindObjectOfType<MiniGames>()!;
+
+    [Theory]
+    [InlineData(Scenes.BED_ROOM, Scenes.BED_ROOM)]
+    [InlineData(Scenes.GYM_ROOM, Scenes.GYM_ROOM)]
+    [InlineData(Scenes.FREE_COINS_SCENE, Scenes.FREE_COINS_SCENE)]
+    [InlineData(null, Scenes.MAIN_ROOM)]
+    public void Close_shows_the_exit_interstitial_and_goes_back_to_the_remembered_scene(string? remembered, string expected)
+    {
+        var game = new AdsGame(Scenes.MINI_GAMES_SCENE, before: w =>
+        {
+            if (remembered is not null) w.Settings.SetString(Scenes.PREVIOUS_LOADED_LEVEL, remembered);
+        });
+        game.Advance(1f);
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+        Assert.Equal(expected, Hub(game).ReturnScene);
+        Assert.False(Hub(game).asinc!.IsDone);
+
+        game.Host.TapObject(Close);
+
+        Assert.Equal(expected, game.Scene);
+        Assert.Equal([AdsGame.SlotId(2)], game.ShownAds);
+    }
+
+    [Fact]
+    public void The_hub_opened_from_the_bedroom_goes_back_there_after_a_mini_game_in_between()
+    {
+        var game = new AdsGame(Scenes.BED_ROOM, before: w =>
+            w.Scenes.Register(Scenes.MINI_GAME_1, () => new FixtureScene(_ => { })));
+        game.Host.TapObject("EpicBasicButtonCanvas/Charachter Animations/Button - MiniGames");
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+
+        game.Host.TapObject(MiniGamesHubScene.CanvasName + "/Button - Shooter");
+        Assert.Equal(Scenes.MINI_GAME_1, game.Scene);
+        game.Load(Scenes.MINI_GAMES_SCENE);
+        game.Host.TapObject(Close);
+
+        Assert.Equal(Scenes.BED_ROOM, game.Scene);
+    }
+
+    public static TheoryData<string, string> GameButtons => new()
+    {
+        { "Button - Shooter", Scenes.MINI_GAME_1 },
+        { "Button - Tile Rows", Scenes.MINI_GAME_2 },
+        { "Button - Quiz Runner", Scenes.MINI_GAME_3 },
+        { "Button - Jumper", Scenes.MINI_GAME_4 },
+        { "Button - Runner", Scenes.MINI_GAME_5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(GameButtons))]
+    public void Each_game_button_loads_its_mini_games_first_scene_and_an_unknown_one_leaves_the_hub_as_it_is(string button, string scene)
+    {
+        var game = new AdsGame(Scenes.MINI_GAMES_SCENE);
+
+        game.Host.TapObject($"{MiniGamesHubScene.CanvasName}/{button}");
+
+        Assert.Contains(game.Host.Errors, line => line.Contains($"scene '{scene}' is not registered"));
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+        Assert.Empty(game.ShownAds);
+    }
+
+    [Fact]
+    public void The_game_buttons_are_named_as_the_hub_lays_them_out()
+    {
+        Assert.Equal(GameButtons.Select(row => (string)row[0]), MiniGamesHubScene.GameButtonNames);
+    }
+
+    [Theory]
+    [InlineData(MiniGames.SelectStore.Google_Play, "https://store.pethouse.example/store/apps/details?id=org.example.other")]
+    [InlineData(MiniGames.SelectStore.Amazon_Store, "https://amazon.pethouse.example/gp/mas/dl/android?p=org.example.other")]
+    [InlineData(MiniGames.SelectStore.App_Store, null)]
+    public void Another_games_button_opens_its_page_in_the_chosen_store(MiniGames.SelectStore store, string? expected)
+    {
+        var game = new AdsGame(Scenes.MINI_GAMES_SCENE);
+        Hub(game).Store = store;
+
+        Hub(game).On_Button_OpenApp("org.example.other");
+
+        Assert.Equal(expected is null ? [] : [expected], game.Host.UrlOpener.Opened.Select(uri => uri.ToString()));
+    }
+
+    [Fact]
+    public void The_free_coins_scene_shows_the_wallet_and_its_rewarded_video_button_asks_for_the_video()
+    {
+        var game = new AdsGame(Scenes.MAIN_ROOM, before: w => w.Settings.SetInt(Constants.MY_COINS, 345));
+        RoomUIManager.instance!.showCoinsPanel();
+        game.Frame();
+
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
+        Assert.True(CoinsPanel.isCoinsPanelActive);
+        Assert.Equal("345", game.World.Find("CoinsPanel")!.Transform.Find("Money/Novci")!.GameObject.GetComponent<Engine.Ui.Text>()!.Value);
+        game.Host.TapObject($"{FreeCoinsScene.CanvasName}/CoinsPanel/FreeCoinsPanel/Button - Rewarded Video");
+        Assert.Equal([FakeIronSource.VideoName], game.ShownAds);
+    }
+
+    [Fact]
+    public void From_free_coins_the_hub_comes_back_to_free_coins_and_then_back_goes_to_the_room()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("pethouse-hub-").FullName, "settings.json");
+        var game = new AdsGame(Scenes.BATH_ROOM, settingsFile: file);
+        RoomUIManager.instance!.showCoinsPanel();
+        game.Frame();
+
+        game.Host.TapObject($"{FreeCoinsScene.CanvasName}/Button - MiniGames");
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+        Assert.Equal(Scenes.FREE_COINS_SCENE, new SettingsStore(new Log((_, _) => { }), file).GetString(Scenes.PREVIOUS_LOADED_LEVEL));
+        game.Host.TapObject(Close);
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
+        game.Advance(AdvertisementsManager.SceneImageFadeSeconds);
+        game.Host.TapObject($"{FreeCoinsScene.CanvasName}/Button - Back");
+
+        Assert.Equal(Scenes.BATH_ROOM, game.Scene);
+        Assert.False(CoinsPanel.isCoinsPanelActive);
+    }
+
+    [Fact]
+    public void Free_coins_opened_without_a_room_goes_back_to_the_main_room()
+    {
+        var game = new AdsGame(Scenes.FREE_COINS_SCENE);
+        game.Advance(1f);
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
+
+        game.Host.TapObject($"{FreeCoinsScene.CanvasName}/Button - Back");
+
+        Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
+    }
+}
