@@ -4,12 +4,16 @@ using PetHouse.Game.Foundation;
 
 namespace PetHouse.Game.Interaction;
 
-/// <summary>Dresses the room's cub in the chosen skin when it is made: the yellow set, the White Tiger's, or, for an unknown choice, what the model has.</summary>
+/// <summary>
+/// Dresses the room's cub in the chosen skin before its first frame: the yellow set, the White Tiger's,
+/// or, for an unknown choice, what the model has. It reads its textures in the first-frame step, so
+/// that a set added to a live cub has its textures given before it dresses it.
+/// </summary>
 public sealed class CharacterMaterialSet : Component
 {
     public PuppetTexture? yellowBody, whiteBody, yellowHead, whiteHead, yellowHair, whiteHair, yellowTail, whiteTail;
 
-    protected override void Awake()
+    protected override void Start()
     {
         var store = World.Settings;
         int choice = store.GetInt(Constants.TEXTURE_MATERIAL);
