@@ -1,6 +1,8 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Engine.Diagnostics;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Interaction;
 using PetHouse.Game.Voice;
 
 namespace PetHouse.Game.Tests.Voice;
@@ -81,8 +83,8 @@ public sealed class RecordingLifetimeTests
     {
         var room = new VoiceRoom(Scenes.MAIN_ROOM, deviceExists ? new VirtualMicrophone() : null, delivers: false);
         room.QuietSeconds(3);
-        var head = room.Character.GetComponent<Interaction.MyColliders>()!.head!.GameObject;
-        room.Talk.Host.Tap(Engine.Diagnostics.ObjectBounds.ScreenRect(head).Center);
+        var head = room.Character.GetComponent<MyColliders>()!.head!.GameObject;
+        room.Talk.Host.Tap(ObjectBounds.ScreenRect(head).Center);
         Assert.True(room.Clips.IsPlaying(CharacterClips.HeadHitName));
         room.QuietUntil(() => !room.Handler.suspendActions);
         room.QuietSeconds(60);

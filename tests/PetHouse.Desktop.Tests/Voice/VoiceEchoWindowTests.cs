@@ -1,0 +1,119 @@
+using PetHouse.Desktop.Tests.Audio;
+using PetHouse.Desktop.Tests.Infrastructure;
+using Xunit.Abstractions;
+
+namespace PetHouse.Desktop.Tests.Voice;
+
+/// <summary>
+/// The voice echo for real: the game's window on "MainRoom" under Xvfb, espeak-ng's speech played
+/// into the private sound server's virtual microphone and the virtual speaker recorded. The room's
+/// sound setting is off on a fresh install, so the echo is the only thing the speaker can play.
+/// </summary>
+[Collection(SoundServerCollection.Name)]
+public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
+{
+    private const int Rate = VirtualSoundServer.Rate;
+    private const string GymButton = "EpicBasicButtonCanvas/RoomButtons/Button - Gym";
+
+    [SkippableFact]
+    public void Speech_comes_back_from_the_speaker_sped_up_and_raised_by_1_6_within_a_second_and_a_half_of_its_end()
+    {
+        var display = WindowTest.RequireDisplay();
+        var server = VirtualSoundServer.Require();
+        var speech = LoudSpeech.Make();
+        var run = new VoiceEchoRun(display, server);
+        run.WaitUntilListening();
+        float[] heard;
+        double speechEnd;
+        using (var recording = server.RecordSpeaker())
+        {
+            VoiceEchoRun.RecordUntil(recording, 0, 0.3);
+            server.PlayIntoMicrophone(speech.Path);
+            speechEnd = recording.Seconds - speech.TrailingSilence;
+            VoiceEchoRun.RecordUntil(recording, speechEnd, 4);
+            heard = recording.StopLeftChannel();
+        }
+        var (events, result) = run.Stop();
+        Assert.True(result.ExitCode == 0, result.ToString());
+
+        int end = (int)(speechEnd * Rate);
+        Assert.Equal((0, 0), Voicing.SoundingSpan(heard.AsSpan(0, end), Rate));
+        var (echoStart, echoEnd) = Voicing.SoundingSpan(heard.AsSpan(end), Rate);
+        Assert.True(echoEnd > 0, $"nothing came from the speaker after the speech; the game's events: {string.Join(", ", events)}\n{result}");
+        var echo = heard.AsSpan(end + echoStart, echoEnd - echoStart);
+        var (spokenStart, spokenEnd) = Voicing.SoundingSpan(speech.Samples, speech.Rate);
+        double spokenSeconds = (double)(spokenEnd - spokenStart) / speech.Rate, echoSeconds = (double)echo.Length / Rate;
+        double spokenPitch = Voicing.MedianPitch(speech.Samples, speech.Rate), echoPitch = Voicing.MedianPitch(echo, Rate);
+        double delay = (double)echoStart / Rate;
+        double lastLoud = events.Last(e => e.What == "last-loud").Seconds, echoStarted = events.First(e => e.What == "echo-start").Seconds;
+        output.WriteLine($"spoken {spokenSeconds:0.000} s at {spokenPitch:0.0} Hz; echo {echoSeconds:0.000} s at {echoPitch:0.0} Hz");
+        output.WriteLine($"from the end of the speech to the echo: {delay:0.000} s at the speakers, {echoStarted - lastLoud:0.000} s in the game");
+
+        Assert.InRange(echoSeconds, spokenSeconds / 1.6 * 0.88, spokenSeconds / 1.6 * 1.12);
+        Assert.InRange(echoPitch / spokenPitch, 1.45, 1.75);
+        Assert.InRange(delay, 0.8, 1.5);
+        Assert.Single(events, e => e.What == "echo-start");
+    }
+
+    [SkippableFact]
+    public void A_tap_on_the_character_during_the_talk_stops_the_listening_and_the_talk_is_not_echoed()
+    {
+        var display = WindowTest.RequireDisplay();
+        var input = XInput.Require(display);
+        var server = VirtualSoundServer.Require();
+        var speech = LoudSpeech.Make();
+        var run = new VoiceEchoRun(display, server);
+        var window = input.FindWindow("PetHouse");
+        run.WaitUntilListening();
+        var head = run.DumpShowing(d => d.Objects.Any(o => o.Key.EndsWith("/Head", StringComparison.Ordinal) && o.Value is not null))
+            .Objects.First(o => o.Key.EndsWith("/Head", StringComparison.Ordinal)).Value!.Value;
+
+        var talking = Task.Run(() => server.PlayIntoMicrophone(speech.Path));
+        run.WaitUntilListeningToTalk();
+        input.Click(window, head.X + head.Width / 2, head.Y + head.Height / 2);
+        talking.GetAwaiter().GetResult();
+        Thread.Sleep(2500);
+        var (events, result) = run.Stop();
+        Assert.True(result.ExitCode == 0, result.ToString());
+
+        double press = events.First(e => e.What == "press").Seconds;
+        double listenStop = events.First(e => e.What == "listen-stop" && e.Seconds >= press).Seconds;
+        double listensAgain = events.Where(e => e.What == "listen-start" && e.Seconds > press).Select(e => e.Seconds).DefaultIfEmpty(double.MaxValue).First();
+        output.WriteLine(string.Join(", ", events));
+        Assert.InRange(listenStop - press, 0, 0.05);
+        Assert.DoesNotContain(events, e => e.What == "echo-start" && e.Seconds > press && e.Seconds < listensAgain);
+    }
+
+    [SkippableFact]
+    public void Nothing_is_echoed_while_a_popup_is_open_though_the_talk_is_heard()
+    {
+        var display = WindowTest.RequireDisplay();
+        var input = XInput.Require(display);
+        var server = VirtualSoundServer.Require();
+        var speech = LoudSpeech.Make();
+        var run = new VoiceEchoRun(display, server);
+        var window = input.FindWindow("PetHouse");
+        run.WaitUntilListening();
+        var gym = run.DumpShowing(d => d.Objects.GetValueOrDefault(GymButton) is not null).Objects[GymButton]!.Value;
+        input.Click(window, gym.X + gym.Width / 2, gym.Y + gym.Height / 2);
+        run.DumpShowing(d => d.Objects.Keys.Any(k => k.EndsWith("PopupPanel", StringComparison.Ordinal)));
+        // Listening comes back a second after the touch.
+        Thread.Sleep(1500);
+        float[] heard;
+        using (var recording = server.RecordSpeaker())
+        {
+            VoiceEchoRun.RecordUntil(recording, 0, 0.3);
+            server.PlayIntoMicrophone(speech.Path);
+            VoiceEchoRun.RecordUntil(recording, recording.Seconds, 3);
+            heard = recording.StopLeftChannel();
+        }
+        var (events, result) = run.Stop();
+        Assert.True(result.ExitCode == 0, result.ToString());
+
+        output.WriteLine(string.Join(", ", events));
+        Assert.Contains(events, e => e.What == "popup-open");
+        Assert.Contains("got sound", result.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain(events, e => e.What is "listen-start" or "echo-start");
+        Assert.Equal((0, 0), Voicing.SoundingSpan(heard, Rate));
+    }
+}
