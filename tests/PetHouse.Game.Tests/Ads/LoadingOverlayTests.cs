@@ -121,4 +121,19 @@ public class LoadingOverlayTests
         Assert.Equal("pethouse-admob-app", game.AdMob.AppId);
         Assert.Equal("pethouse-ironsource-app", game.IronSource.AppKey);
     }
+
+    [Fact]
+    public void While_the_overlay_is_up_it_takes_the_taps_meant_for_the_scene_under_it()
+    {
+        var game = new AdsGame(Scenes.MINI_GAMES_SCENE);
+        game.Manager.ShowPlayInterstitial();
+        const string shooter = Builders.MiniGamesHubScene.CanvasName + "/Button - Shooter";
+
+        game.Host.TapObject(shooter);
+        Assert.DoesNotContain(game.Host.Errors, line => line.Contains(Scenes.MINI_GAME_1));
+
+        game.Manager.FadeOut();
+        game.Host.TapObject(shooter);
+        Assert.Contains(game.Host.Errors, line => line.Contains($"scene '{Scenes.MINI_GAME_1}' is not registered"));
+    }
 }
