@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using PetHouse.Desktop.Tests.Infrastructure;
+using PetHouse.Desktop.Tests.Rooms;
+
+namespace PetHouse.Desktop.Tests.Shell;
+
+/// <summary>
+/// The game itself (the PetHouse app) left running in a window, to be clicked through: a private
+/// settings folder, no sound device, and the object list written where the test can read it.
+/// </summary>
+public static class GameWindow
+{
+    public static RunningTestApp Start(string display, string dumpPath, IEnumerable<string> args)
+    {
+        var configDirectory = Directory.CreateTempSubdirectory("pethouse-shell-window-").FullName;
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
+        foreach (var arg in args.Concat(["--mute", "--dump-objects", dumpPath, "--config-dir", configDirectory])) start.ArgumentList.Add(arg);
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEODRIVER");
+        start.Environment["DISPLAY"] = display;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return new RunningTestApp(Process.Start(start)!, configDirectory);
+    }
+
+    /// <summary>The object list, once the window has written one that satisfies the condition.</summary>
+    public static ObjectDump WaitFor(RunningTestApp app, string dumpPath, string what, Func<ObjectDump, bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            if (app.HasExited) throw new InvalidOperationException($"the window closed while waiting for {what}: {app.WaitForExit()}");
+            if (File.Exists(dumpPath) && TryLoad(dumpPath) is { } dump && condition(dump)) return dump;
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"never saw {what}; last object list: {(File.Exists(dumpPath) ? File.ReadAllText(dumpPath) : "none")}");
+    }
+
+    /// <summary>Clicks the middle of an object of the list.</summary>
+    public static void Click(XInput input, string window, ObjectDump dump, string path)
+    {
+        var rect = dump.Objects[path] ?? throw new InvalidOperationException($"'{path}' covers nothing in the window");
+        input.Click(window, rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+    }
+
+    /// <summary>The list may be read while the window rewrites it; a half-written one is simply read again.</summary>
+    private static ObjectDump? TryLoad(string path)
+    {
+        try
+        {
+            return ObjectDump.Load(path);
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or IOException)
+        {
+            return null;
+        }
+    }
+}
