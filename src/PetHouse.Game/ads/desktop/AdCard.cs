@@ -27,7 +27,6 @@ public sealed class AdCard : Component
     public event Action? Closed;
 
     public bool IsCompleted { get; private set; }
-    public float Elapsed => _elapsed;
 
     protected override void Start() => ShowCountdown();
 

@@ -44,7 +44,7 @@ public static class AdCardBuilder
     {
         var (card, sheet) = Card(world, RewardedVideoName, AdArt.CoinsPicture, "Free Coins!", "Watch to the end for 50 coins", WordsAcross);
         var disc = UiParts.Image(world, "Countdown", sheet, AdArt.CountdownDisc, UiParts.Centre, new Vector2(0, -560), new Vector2(AdLayout.CountdownSide, AdLayout.CountdownSide));
-        card.countdownText = UiParts.Label(world, "Seconds", disc.Transform, UiParts.Centre, new Vector2(0, 4), new Vector2(200, 160), 100, Color.White);
+        card.countdownText = UiParts.Label(world, "Seconds", disc.Transform, UiParts.Centre, new Vector2(0, 4), new Vector2(200, 160), 80, Color.White);
         card.countdownSeconds = RewardedVideoSeconds;
         card.earnedCountdown = "+50";
         card.earnedTagline = "You earned 50 coins!";

@@ -13,11 +13,10 @@ public sealed class DesktopAdMob : IAdMob
         RewardedVideo = new DesktopRewardedVideo(network);
     }
 
-    public string? AppId { get; private set; }
-
     public IAdMobRewardedVideo RewardedVideo { get; }
 
-    public void Initialize(string appId) => AppId = appId;
+    /// <summary>Our network serves this game only, so it needs nothing from the application id.</summary>
+    public void Initialize(string appId) { }
 
     public IAdMobInterstitial CreateInterstitial(string adUnitId) => new DesktopInterstitial(_network);
 

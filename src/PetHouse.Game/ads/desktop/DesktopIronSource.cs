@@ -20,17 +20,12 @@ public sealed class DesktopIronSource : IIronSource
 
     public DesktopIronSource(DesktopAdNetwork network) => _network = network;
 
-    public string? AppKey { get; private set; }
-
     public event Action InterstitialAdClosedEvent { add => _interstitialClosed.Add(value); remove => _interstitialClosed.Remove(value); }
     public event Action<string> RewardedVideoAdRewardedEvent { add => _rewarded.Add(value); remove => _rewarded.Remove(value); }
     public event Action RewardedVideoAdClosedEvent { add => _rewardedClosed.Add(value); remove => _rewardedClosed.Remove(value); }
 
-    public void Init(string appKey)
-    {
-        AppKey = appKey;
-        KeepRewardedVideoLoaded();
-    }
+    /// <summary>Our network serves this game only: the key is not needed; the rewarded video starts loading.</summary>
+    public void Init(string appKey) => KeepRewardedVideoLoaded();
 
     /// <summary>Loads the next rewarded video, and tries again whenever a load finds none.</summary>
     private void KeepRewardedVideoLoaded()
