@@ -149,6 +149,16 @@ public class InterstitialCounterTests
         Assert.All(AdvertisementsManager.AdCounterKeys, key => Assert.False(game.World.Settings.HasKey(key)));
     }
 
+    [Fact]
+    public void The_title_scenes_play_hook_shows_the_play_interstitial()
+    {
+        var game = new AdsGame(Scenes.MAIN_ROOM);
+
+        Game.Shell.PlayInterstitial.Show(game.World);
+
+        Assert.Equal([AdsGame.SlotId(1)], game.ShownAds);
+    }
+
     private static string Call(AdsGame game, int miniGame, bool closeWhatShowed) =>
         Record(game, () => MiniGameCalls[miniGame](game.Manager), closeWhatShowed);
 
