@@ -33,6 +33,9 @@ public sealed class XInput
     /// <summary>Gives the window the keyboard focus, whatever had it before (a window of an earlier run, the root).</summary>
     public void Focus(string window) => Run("windowfocus", window, "sleep", "0.5");
 
+    /// <summary>Resizes the window as a player dragging its corner would.</summary>
+    public void Resize(string window, int width, int height) => Run("windowsize", "--sync", window, width.ToString(), height.ToString());
+
     /// <summary>A left click at a point of the window, in its pixels from the top-left corner.</summary>
     public void Click(string window, float x, float y) =>
         Run("mousemove", "--sync", "--window", window, ((int)MathF.Round(x)).ToString(), ((int)MathF.Round(y)).ToString(), "click", "1");

@@ -40,6 +40,27 @@ public sealed class DeviceWindowTests
         Assert.Equal(DeviceProbe.AllKeys.Order(), settings.RootElement.EnumerateObject().Select(p => p.Name).Order());
     }
 
+    [SkippableFact]
+    public void ResizingTheWindowLetterboxesTheGameAreaAndLaysTheInterfaceOutAgain()
+    {
+        var display = WindowTest.RequireDisplay();
+        var input = XInput.Require(display);
+        var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-resize-").FullName, "objects.json");
+
+        using var app = TestAppRunner.Start(display, ["--scene", "WindowTestScene", "--dump-objects", dumpPath]);
+        WaitForDump(app, dumpPath, d => d.Scene == "WindowTestScene");
+        input.Resize(input.FindWindow("PetHouse"), 700, 900);
+        var resized = WaitForDump(app, dumpPath, d => d.GameArea.Height == 900);
+
+        // 900 pixels tall leaves 506 of 9:16 across, centred in 700: bars of 97 on each side.
+        Assert.Equal(new RectF(97, 0, 506, 900), resized.GameArea);
+        float scale = 900f / 960f;
+        WindowAssert.Near(new RectF(97 + 78 * scale, 192 * scale, 96 * scale, 96 * scale), resized.Objects["Red Square"]!.Value);
+        // The canvas scales by the mean of its width and height factors (506/1080 and 900/1920); the button stands 200 units up.
+        float canvasScale = MathF.Sqrt(506f / 1080f * (900f / 1920f));
+        WindowAssert.Near(new RectF(350 - 300 * canvasScale, 900 - 400 * canvasScale, 600 * canvasScale, 200 * canvasScale), resized.Objects["Canvas/Button"]!.Value);
+    }
+
     /// <summary>The object list, once the window has written one that satisfies the condition.</summary>
     private static ObjectDump WaitForDump(RunningTestApp app, string dumpPath, Func<ObjectDump, bool> condition)
     {
