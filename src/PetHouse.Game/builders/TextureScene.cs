@@ -18,6 +18,8 @@ namespace PetHouse.Game.Builders;
 public sealed class TextureScene : Scene
 {
     public const string Heading = "Choose your cub";
+    /// <summary>What the skins are called under the turntable, in skin order.</summary>
+    public static readonly string[] SkinNames = ["Sunny Tiger", "White Tiger"];
     /// <summary>The cub stands here on the turntable, in world units.</summary>
     public const float FeetY = -2.6f;
     public const float CubScale = 0.95f;
@@ -39,6 +41,8 @@ public sealed class TextureScene : Scene
 
         var heading = UiParts.Label(world, "Heading", canvas, UiParts.Centre, new Vector2(0, 700), new Vector2(900, 120), 72, Art.Palette.Cream);
         heading.Value = Heading;
+        screen.skinNames = SkinNames;
+        screen.skinNameText = UiParts.Label(world, "SkinName", canvas, UiParts.Centre, new Vector2(0, 590), new Vector2(800, 90), 60, Art.Palette.Gold);
         ShellSceneParts.Button(world, "Button - Back", canvas, UiArt.Back, UiParts.TopLeft, new Vector2(110, -110), screen.OnButton_Back);
         Wallet(world, canvas);
         var left = ShellSceneParts.Button(world, "Button - Left", canvas, ShellArt.ArrowLeft, UiParts.Left, new Vector2(120, -40), screen.OnButtonLeftArrow);

@@ -30,6 +30,9 @@ public sealed class ChoseTextureButtons : Component, IPurchaseHandler
     public int texture1Cost = 500;
     public GameObject? popupPanel;
     public GameObject? moneyText;
+    /// <summary>The shown skin's name under the turntable, one entry per skin; left alone when not set.</summary>
+    public Text? skinNameText;
+    public string[] skinNames = [];
 
     internal static void ResetStatics() => instance = null;
 
@@ -116,6 +119,7 @@ public sealed class ChoseTextureButtons : Component, IPurchaseHandler
         CharacterMaterials.SetMainTexture(materialHolder, CharacterMaterials.Hair, textureHair[textureNumber]);
         CharacterMaterials.SetMainTexture(materialHolder, CharacterMaterials.Body, textureBody[textureNumber]);
         CharacterMaterials.SetMainTexture(materialHolder, CharacterMaterials.Head, textureHead[textureNumber]);
+        if (skinNameText is not null && textureNumber < skinNames.Length) skinNameText.Value = skinNames[textureNumber];
     }
 
     public void HandlePlayButtonState()

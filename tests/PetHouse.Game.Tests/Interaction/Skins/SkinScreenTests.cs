@@ -52,6 +52,7 @@ public class SkinScreenTests
         Assert.False(Locked(game));
         Assert.Equal("321", game.World.Find("CoinsNumber")!.GetComponent<Text>()!.Value);
         AssertWears(Buttons.materialHolder!, 0);
+        Assert.Equal("Sunny Tiger", Buttons.skinNameText!.Value);
         Assert.Equal(2, Buttons.SkinCount);
     }
 
@@ -70,6 +71,7 @@ public class SkinScreenTests
         game.Advance(0.9f);
 
         AssertWears(Buttons.materialHolder!, 1);
+        Assert.Equal("White Tiger", Buttons.skinNameText!.Value);
         Assert.True(holder.LeftArrow.Interactable);
         Assert.False(holder.RightArrow!.Interactable);
     }
