@@ -4,6 +4,7 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Core;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Sound;
 using PetHouse.Game.Voice;
 
 namespace PetHouse.Desktop.TestApp.Voice;
@@ -12,7 +13,7 @@ namespace PetHouse.Desktop.TestApp.Voice;
 /// Watches the character's echo frame by frame and notes, on the game's clock, when the "Listen" clip
 /// starts and stops, when the echo starts and ends (with the last loud frame heard before it), when
 /// the player pressed and when a popup was open. The lines are written to "voice.txt" as
-/// "event seconds", and a file "listening" appears in the folder once the character listens to a talk.
+/// "event seconds frame", and a file "listening" appears in the folder once the character listens to a talk.
 /// </summary>
 public sealed class VoiceEchoProbe : Component
 {
@@ -22,10 +23,12 @@ public sealed class VoiceEchoProbe : Component
     private readonly List<string> _events = new();
     private VoiceRecognitionRepeating? _echo;
     private string? _folder;
-    private bool _listening, _echoing, _popup;
+    private bool _listening, _echoing, _popup, _settled;
+    private int _lastLoudFrame;
     private float _lastLoud = -1;
 
-    public bool IsListening => _echo is { checkingWhenToStop: true, listeningSource.IsPlaying: true };
+    /// <summary>The character listens, and the game has made all its sounds: a busy start-up would slow the frames the echo counts.</summary>
+    public bool IsSettled => _echo is { checkingWhenToStop: true, listeningSource.IsPlaying: true } && SoundBank.Shared.Names.All(SoundBank.Shared.IsReady);
 
     protected override void Start() => _folder = Environment.GetEnvironmentVariable(SoundTestControl.FolderVariable);
 
@@ -34,8 +37,13 @@ public sealed class VoiceEchoProbe : Component
         _echo ??= World.FindObjectOfType<VoiceRecognitionRepeating>();
         if (_echo is null) return;
         float now = Time.UnscaledTime;
+        if (Changed(ref _settled, IsSettled)) Note("settled", now);
         if (Input.GetMouseButtonDown(0)) Note("press", now);
-        if (_echo.volume > _echo.averageVolumeBuffer) _lastLoud = now;
+        if (_echo.volume > _echo.averageVolumeBuffer)
+        {
+            _lastLoud = now;
+            _lastLoudFrame = Time.FrameCount;
+        }
         var clips = _echo.GetComponent<ClipPlayer>();
         bool listening = clips?.IsPlaying(CharacterClips.ListenName) == true;
         if (Changed(ref _listening, listening))
@@ -46,7 +54,7 @@ public sealed class VoiceEchoProbe : Component
         bool echoing = _echo.VoiceSource?.IsPlaying == true;
         if (Changed(ref _echoing, echoing))
         {
-            if (echoing) Note("last-loud", _lastLoud);
+            if (echoing) Note("last-loud", _lastLoud, _lastLoudFrame);
             Note(echoing ? "echo-start" : "echo-end", now);
         }
         if (Changed(ref _popup, PopupPanel.isPopupPanelActive)) Note(_popup ? "popup-open" : "popup-closed", now);
@@ -54,7 +62,8 @@ public sealed class VoiceEchoProbe : Component
 
     public void Write(string folder) => File.WriteAllLines(Path.Combine(folder, ReportFile), _events);
 
-    private void Note(string what, float seconds) => _events.Add($"{what} {seconds.ToString(CultureInfo.InvariantCulture)}");
+    private void Note(string what, float seconds, int? frame = null) =>
+        _events.Add($"{what} {seconds.ToString(CultureInfo.InvariantCulture)} {frame ?? Time.FrameCount}");
 
     private static bool Changed(ref bool state, bool now)
     {

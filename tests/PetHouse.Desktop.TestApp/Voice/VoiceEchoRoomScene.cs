@@ -11,7 +11,7 @@ namespace PetHouse.Desktop.TestApp.Voice;
 /// <summary>
 /// The game's main room with the voice echo on the character, for the end-to-end echo tests: it makes
 /// this world into the game, opens "MainRoom" and keeps a probe across the load that reports what the
-/// echo did ("voice.txt" in the sound test folder) and says when the character has started listening.
+/// echo did ("voice.txt" in the sound test folder) and says when the character listens in a settled game.
 /// </summary>
 public sealed class VoiceEchoRoomScene : Scene
 {
@@ -29,7 +29,7 @@ public sealed class VoiceEchoRoomScene : Scene
         world.DontDestroyOnLoad(harness);
         var probe = harness.AddComponent<VoiceEchoProbe>();
         var control = harness.AddComponent<SoundTestControl>();
-        control.IsReady = () => probe.IsListening;
+        control.IsReady = () => probe.IsSettled;
         control.WriteReport = probe.Write;
         world.Scenes.LoadScene(Scenes.MAIN_ROOM);
     }

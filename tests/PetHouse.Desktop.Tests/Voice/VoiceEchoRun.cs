@@ -27,7 +27,7 @@ public sealed class VoiceEchoRun
     public string DumpPath { get; }
     public string Folder => _run.Folder;
 
-    /// <summary>Waits until the character listens for talk.</summary>
+    /// <summary>Waits until the character listens for talk and the game has finished its start-up work.</summary>
     public void WaitUntilListening() => _run.WaitUntilReady();
 
     /// <summary>Waits until the character plays its "Listen" clip.</summary>
@@ -42,14 +42,29 @@ public sealed class VoiceEchoRun
     }
 
     /// <summary>Quits the game and gives its events, its log and how it ended.</summary>
-    public (IReadOnlyList<(string What, double Seconds)> Events, TestAppRun Run) Stop()
+    public (IReadOnlyList<(string What, double Seconds, int Frame)> Events, TestAppRun Run) Stop()
     {
         var run = _run.Stop();
         var report = Path.Combine(Folder, VoiceEchoProbe.ReportFile);
         Assert.True(File.Exists(report), run.ToString());
         var events = File.ReadAllLines(report).Select(line => line.Split(' '))
-            .Select(p => (p[0], double.Parse(p[1], CultureInfo.InvariantCulture))).ToList();
+            .Select(p => (p[0], double.Parse(p[1], CultureInfo.InvariantCulture), int.Parse(p[2], CultureInfo.InvariantCulture))).ToList();
         return (events, run);
+    }
+
+    /// <summary>
+    /// Plays the speech into the microphone and, at the same moment, to the speaker, so that the
+    /// recording of the speaker holds the speech itself as the mark its echo is timed from. Returns
+    /// when both have been played.
+    /// </summary>
+    public void SpeakAloud(string file)
+    {
+        var start = new ProcessStartInfo("paplay") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var arg in new[] { "--latency-msec=20", $"--device={VirtualSoundServer.Speaker}", file }) start.ArgumentList.Add(arg);
+        start.Environment["PULSE_SERVER"] = Server.Address;
+        using var aloud = Process.Start(start)!;
+        Server.PlayIntoMicrophone(file);
+        if (!aloud.WaitForExit(Patience)) aloud.Kill();
     }
 
     /// <summary>Records the speaker until <paramref name="seconds"/> of it have arrived after <paramref name="from"/>.</summary>

@@ -7,7 +7,7 @@ namespace PetHouse.Desktop.Tests.Voice;
 /// <summary>
 /// The voice echo for real: the game's window on "MainRoom" under Xvfb, espeak-ng's speech played
 /// into the private sound server's virtual microphone and the virtual speaker recorded. The room's
-/// sound setting is off on a fresh install, so the echo is the only thing the speaker can play.
+/// sound setting is off on a fresh install, so the echo is the only thing of the game's the speaker can play.
 /// </summary>
 [Collection(SoundServerCollection.Name)]
 public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
@@ -16,7 +16,7 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
     private const string GymButton = "EpicBasicButtonCanvas/RoomButtons/Button - Gym";
 
     [SkippableFact]
-    public void Speech_comes_back_from_the_speaker_sped_up_and_raised_by_1_6_within_a_second_and_a_half_of_its_end()
+    public void Speech_comes_back_from_the_speaker_sped_up_and_raised_by_1_6_about_a_second_and_a_half_after_its_end()
     {
         var display = WindowTest.RequireDisplay();
         var server = VirtualSoundServer.Require();
@@ -24,35 +24,40 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
         var run = new VoiceEchoRun(display, server);
         run.WaitUntilListening();
         float[] heard;
-        double speechEnd;
         using (var recording = server.RecordSpeaker())
         {
             VoiceEchoRun.RecordUntil(recording, 0, 0.3);
-            server.PlayIntoMicrophone(speech.Path);
-            speechEnd = recording.Seconds - speech.TrailingSilence;
-            VoiceEchoRun.RecordUntil(recording, speechEnd, 4);
+            run.SpeakAloud(speech.Path);
+            VoiceEchoRun.RecordUntil(recording, recording.Seconds, 4);
             heard = recording.StopLeftChannel();
         }
         var (events, result) = run.Stop();
         Assert.True(result.ExitCode == 0, result.ToString());
 
-        int end = (int)(speechEnd * Rate);
-        Assert.Equal((0, 0), Voicing.SoundingSpan(heard.AsSpan(0, end), Rate));
-        var (echoStart, echoEnd) = Voicing.SoundingSpan(heard.AsSpan(end), Rate);
-        Assert.True(echoEnd > 0, $"nothing came from the speaker after the speech; the game's events: {string.Join(", ", events)}\n{result}");
-        var echo = heard.AsSpan(end + echoStart, echoEnd - echoStart);
+        // The speech played aloud is the first sound at the speaker and the echo the second; neither pauses for half a second.
+        var utterances = Voicing.Utterances(heard, Rate, shortestPause: 0.5);
+        Assert.True(utterances.Count == 2, $"the speaker played {utterances.Count} utterances; the game's events: {string.Join(", ", events)}\n{result}");
         var (spokenStart, spokenEnd) = Voicing.SoundingSpan(speech.Samples, speech.Rate);
-        double spokenSeconds = (double)(spokenEnd - spokenStart) / speech.Rate, echoSeconds = (double)echo.Length / Rate;
+        double spokenSeconds = (double)(spokenEnd - spokenStart) / speech.Rate;
+        var echo = heard.AsSpan(utterances[1].Start, utterances[1].End - utterances[1].Start);
+        double echoSeconds = (double)echo.Length / Rate;
         double spokenPitch = Voicing.MedianPitch(speech.Samples, speech.Rate), echoPitch = Voicing.MedianPitch(echo, Rate);
-        double delay = (double)echoStart / Rate;
-        double lastLoud = events.Last(e => e.What == "last-loud").Seconds, echoStarted = events.First(e => e.What == "echo-start").Seconds;
+        double delay = (double)(utterances[1].Start - utterances[0].End) / Rate;
+        var lastLoud = events.Last(e => e.What == "last-loud");
+        var echoStarted = events.First(e => e.What == "echo-start");
         output.WriteLine($"spoken {spokenSeconds:0.000} s at {spokenPitch:0.0} Hz; echo {echoSeconds:0.000} s at {echoPitch:0.0} Hz");
-        output.WriteLine($"from the end of the speech to the echo: {delay:0.000} s at the speakers, {echoStarted - lastLoud:0.000} s in the game");
+        output.WriteLine($"from the end of the speech to the echo: {delay:0.000} s at the speaker; in the game {echoStarted.Seconds - lastLoud.Seconds:0.000} s " +
+                         $"and {echoStarted.Frame - lastLoud.Frame} frames from the last frame that measured loud");
 
         Assert.InRange(echoSeconds, spokenSeconds / 1.6 * 0.88, spokenSeconds / 1.6 * 1.12);
         Assert.InRange(echoPitch / spokenPitch, 1.45, 1.75);
-        Assert.InRange(delay, 0.8, 1.5);
+        // The game waits 56 frames after the talk and replays from a little before it; the microphone's and the
+        // speaker's device latencies add about half a second more on the virtual server.
+        Assert.InRange(delay, 0.8, 1.75);
         Assert.Single(events, e => e.What == "echo-start");
+        // The probe sees the loudness the cycle measured up to the quiet check that follows the talk, and the echo
+        // a frame after it starts: the talk's last loud check, its five frames and the 56 of the quiet tail.
+        Assert.Equal(5 + 56 - 4, echoStarted.Frame - lastLoud.Frame);
     }
 
     [SkippableFact]

@@ -21,6 +21,20 @@ public static class Voicing
         return first < 0 ? (0, 0) : (first, last);
     }
 
+    /// <summary>The sounding stretches, in samples, joined where they are less than <paramref name="shortestPause"/> seconds apart.</summary>
+    public static List<(int Start, int End)> Utterances(ReadOnlySpan<float> samples, int rate, double shortestPause)
+    {
+        int window = rate / 100, pause = (int)(shortestPause * rate);
+        var utterances = new List<(int Start, int End)>();
+        for (int start = 0; start + window <= samples.Length; start += window)
+        {
+            if (SignalAnalysis.Rms(samples.Slice(start, window)) <= Threshold) continue;
+            if (utterances.Count > 0 && start - utterances[^1].End < pause) utterances[^1] = (utterances[^1].Start, start + window);
+            else utterances.Add((start, start + window));
+        }
+        return utterances;
+    }
+
     /// <summary>
     /// The median pitch of the voiced stretches, by autocorrelation over 40 ms windows: the shortest lag
     /// from 1/600 s to 1/60 s that the window resembles nearly as well as its best (so that twice the
