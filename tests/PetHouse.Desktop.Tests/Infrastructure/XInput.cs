@@ -42,6 +42,9 @@ public sealed class XInput
 
     public void PressKey(string key) => Run("key", key);
 
+    /// <summary>Types text as key presses, one character after another.</summary>
+    public void Type(string text) => Run("type", "--delay", "30", text);
+
     /// <summary>Holds a key down for a while (xdotool's own pause), then lets go.</summary>
     public void HoldKey(string key, double seconds) =>
         Run("keydown", key, "sleep", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "keyup", key);

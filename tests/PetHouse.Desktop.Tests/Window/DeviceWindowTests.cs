@@ -8,7 +8,7 @@ namespace PetHouse.Desktop.Tests.Window;
 
 /// <summary>
 /// The real window driven by real X events: a click found by object name through the object list,
-/// the back key, a held arrow key and a focus change reach the game, and the settings are saved when
+/// the back key, a held arrow key, typing into the on-screen keyboard and a focus change reach the game, and the settings are saved when
 /// the game quits. (Full screen needs a window manager to take the window over the whole display;
 /// the tests' bare Xvfb has none.)
 /// </summary>
@@ -16,7 +16,7 @@ namespace PetHouse.Desktop.Tests.Window;
 public sealed class DeviceWindowTests
 {
     [SkippableFact]
-    public void AClickByNameTheBackKeyATiltAndAFocusChangeReachTheGame()
+    public void AClickByNameTheBackKeyATiltTypingAndAFocusChangeReachTheGame()
     {
         var display = WindowTest.RequireDisplay();
         var input = XInput.Require(display);
@@ -31,6 +31,8 @@ public sealed class DeviceWindowTests
         input.Click(window, button.X + button.Width / 2, button.Y + button.Height / 2);
         input.PressKey("Escape");
         input.HoldKey("Right", 0.5);
+        input.Type("Hi there, 7!");
+        input.PressKey("Return");
         input.FocusElsewhereAndBack(window);
         var run = app.WaitForExit();
 
@@ -38,6 +40,7 @@ public sealed class DeviceWindowTests
         Assert.Equal(new RectF(130, 0, 540, 960), dump.GameArea);
         using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));
         Assert.Equal(DeviceProbe.AllKeys.Order(), settings.RootElement.EnumerateObject().Select(p => p.Name).Order());
+        Assert.Equal("Hi there, 7!", settings.RootElement.GetProperty(DeviceProbe.TypedKey).GetString());
     }
 
     [SkippableFact]
