@@ -66,7 +66,14 @@ public static class ShellSceneParts
         return button;
     }
 
-    /// <summary>The cub standing in a skin, as one picture.</summary>
-    public static Image Cub(World world, Transform parent, int skin, Vector2 position, float scale = 1f) =>
-        UiParts.Image(world, "Cub", parent, ShellArt.CubPortrait(skin), UiParts.Centre, position, ShellLayout.Portrait * scale);
+    /// <summary>The cub standing in a skin, as one picture centred on the position, turning and scaling about its feet.</summary>
+    public static Image Cub(World world, Transform parent, int skin, Vector2 position, float scale = 1f)
+    {
+        var size = ShellLayout.Portrait * scale;
+        var cub = UiParts.Image(world, "Cub", parent, ShellArt.CubPortrait(skin), UiParts.Centre, position, size);
+        var feet = new Vector2(0.5f, 1 - ShellLayout.PortraitGround.Y / ShellLayout.Portrait.Y);
+        cub.RectTransform.Pivot = feet;
+        cub.RectTransform.AnchoredPosition = position + (feet - new Vector2(0.5f, 0.5f)) * size;
+        return cub;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
@@ -58,9 +59,17 @@ public sealed class TitleScene : Scene
         for (int i = 0; i < row.Length; i++)
             ShellSceneParts.Button(world, row[i].Name, canvas, row[i].Face, UiParts.BottomCentre, new Vector2(BottomRow[i], BottomRowY), row[i].Press);
 
+        canvas.GameObject.AddComponent<ClipPlayer>().Clip = Liveliness();
         title.rateMePanel = RatingPanel(world, canvas);
         title.exitPanel = ExitConfirmation(world, canvas);
     }
+
+    /// <summary>The title breathes: the cub's chest rises and falls and the play button beckons, on a two-second loop.</summary>
+    private static AnimationClip Liveliness() =>
+        AnimationClip.Build("TitleIdle", 2f).Loop().Smooth()
+            .Scale("Cub", (0, 1f, 1f), (1f, 1.015f, 1.03f), (2f, 1f, 1f))
+            .Scale("Button - Play", (0, 1f), (0.25f, 1.07f), (0.5f, 1f), (2f, 1f))
+            .Build();
 
     private static GameObject RatingPanel(World world, Transform canvas)
     {
