@@ -1,11 +1,18 @@
 using PetHouse.Desktop.Hosting;
+using PetHouse.Engine.Settings;
 using PetHouse.Game;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Sound;
 
 namespace PetHouse;
 
 /// <summary>The game in a desktop window: the game's scenes and templates, handed with the command line to the desktop host.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM);
+    public static int Main(string[] args)
+    {
+        var cache = Path.Combine(CacheDirectory.Resolve(Environment.GetEnvironmentVariable), "sounds");
+        SoundBank.Shared.UseCache(SoundCache.ForThisBuild(cache));
+        return DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM);
+    }
 }

@@ -16,6 +16,7 @@ public sealed class SoundBank
     private readonly bool _warmUpOnFirstRequest;
     private readonly Lock _warmUpLock = new();
     private Task? _warmUp;
+    private SoundCache? _cache;
 
     /// <param name="warmUpOnFirstRequest">
     /// When set, the first <see cref="Get"/> also starts making every other clip in the background, so a caller that
@@ -40,6 +41,9 @@ public sealed class SoundBank
     public static SoundBank Shared { get; } = new(warmUpOnFirstRequest: true);
 
     public IReadOnlyList<string> Names { get; }
+
+    /// <summary>Keeps made clips on disk and reads them back in later runs. Set before the first request.</summary>
+    public void UseCache(SoundCache cache) => _cache = cache;
 
     public bool Contains(string name) => _clips.ContainsKey(name);
 
@@ -82,9 +86,12 @@ public sealed class SoundBank
 
     private static KeyNotFoundException Unknown(string name) => new($"No synthesised sound is called \"{name}\".");
 
-    private static AudioClip Make(ClipRecipe recipe)
+    private AudioClip Make(ClipRecipe recipe)
     {
+        if (_cache is not null && _cache.TryLoad(recipe.Name, out var cached)) return cached;
         float[] samples = Mastering.Finish(recipe.Render(), recipe.Loops);
-        return AudioClip.FromSamples(recipe.Name, samples, 1, AudioFormat.SampleRate);
+        var clip = AudioClip.FromSamples(recipe.Name, samples, 1, AudioFormat.SampleRate);
+        _cache?.Store(clip);
+        return clip;
     }
 }
