@@ -2,7 +2,7 @@ using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using PetHouse.Game.Tests.Character;
 
-namespace PetHouse.Game.Tests.Touch;
+namespace PetHouse.Game.Tests.Interaction;
 
 public sealed class MyCollidersTests
 {

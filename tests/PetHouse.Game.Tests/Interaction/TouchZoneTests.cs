@@ -3,7 +3,7 @@ using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Tests.Character;
 
-namespace PetHouse.Game.Tests.Touch;
+namespace PetHouse.Game.Tests.Interaction;
 
 public sealed class TouchZoneTests
 {

@@ -34,7 +34,7 @@ public class BedroomTests
     public void Switching_it_on_again_wakes_the_cub_in_bed_and_puts_the_room_back()
     {
         var game = new RoomGame(Scenes.BED_ROOM);
-        var detect = game.Room.myCharacter!.GetComponent<Interaction.DetectActions>()!;
+        var detect = game.Room.myCharacter!.GetComponent<Game.Interaction.DetectActions>()!;
         game.TapPath(LightSwitch).Advance(1f);
 
         game.TapPath(LightSwitch).Advance(5f);
