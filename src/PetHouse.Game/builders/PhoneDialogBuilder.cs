@@ -40,13 +40,12 @@ public static class PhoneDialogBuilder
     {
         var (root, card) = Dialog(world, AppSettingsName);
         UiParts.Label(world, "Title", card, UiParts.Centre, new Vector2(0, 220), new Vector2(760, 80), 52, Palette.Ink).Value = SettingsTitle;
-        Icons(world, card, 90);
-        UiParts.Label(world, "Permission", card, UiParts.Centre, new Vector2(0, -40), new Vector2(760, 60), 42, Palette.Ink).Value = SettingsLine;
+        UiParts.Label(world, "Permission", card, UiParts.Centre, new Vector2(0, 110), new Vector2(760, 60), 42, Palette.Ink).Value = SettingsLine;
         var page = root.AddComponent<AppSettingsPage>();
-        page.stateText = UiParts.Label(world, "State", card, UiParts.Centre, new Vector2(0, -100), new Vector2(760, 60), 46, Palette.ButtonBlue.Scaled(0.7f));
-        UiParts.Button(world, "Button - Don't allow", card, ShellArt.DontAllow, UiParts.Centre, new Vector2(-250, -210), 0.8f).OnClick.AddListener(page.OnButton_DontAllow);
-        UiParts.Button(world, "Button - Allow", card, ShellArt.Allow, UiParts.Centre, new Vector2(0, -210), 0.8f).OnClick.AddListener(page.OnButton_Allow);
-        UiParts.Button(world, "Button - Close", card, ShellArt.Close, UiParts.Centre, new Vector2(250, -210), 0.8f).OnClick.AddListener(page.OnButton_Close);
+        page.stateText = UiParts.Label(world, "State", card, UiParts.Centre, new Vector2(0, 45), new Vector2(760, 60), 46, Palette.ButtonBlue.Scaled(0.7f));
+        UiParts.Button(world, "Button - Don't allow", card, ShellArt.DontAllow, UiParts.Centre, new Vector2(-180, -70), 0.85f).OnClick.AddListener(page.OnButton_DontAllow);
+        UiParts.Button(world, "Button - Allow", card, ShellArt.Allow, UiParts.Centre, new Vector2(200, -70), 0.85f).OnClick.AddListener(page.OnButton_Allow);
+        UiParts.Button(world, "Button - Close", card, ShellArt.Close, UiParts.Centre, new Vector2(0, -200)).OnClick.AddListener(page.OnButton_Close);
         return page;
     }
 
