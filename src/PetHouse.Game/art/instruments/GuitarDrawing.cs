@@ -1,0 +1,76 @@
+using System.Numerics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art.Rooms;
+
+namespace PetHouse.Game.Art.Instruments;
+
+/// <summary>
+/// An acoustic guitar lying on its side, headstock to the left: a sunburst body, six strings from
+/// the tuning pegs to the bridge. It turns about its sound hole, held against the cub's tummy.
+/// </summary>
+internal static class GuitarDrawing
+{
+    // Laid out on a 386 x 156 grid and drawn larger, so that it spans the cub's tummy.
+    private const float Grid = 1.3f, GridWidth = 386, GridHeight = 156;
+    public const int Width = (int)(GridWidth * Grid), Height = (int)(GridHeight * Grid);
+    private const float MiddleY = GridHeight / 2f;
+    public static readonly Vector2 SoundHole = new(246 * Grid, MiddleY * Grid);
+    /// <summary>Where the fretting paw holds the neck, halfway along it.</summary>
+    public static readonly Vector2 Frets = new(96 * Grid, MiddleY * Grid);
+    private const float NutX = 54, BridgeX = 322, HoleX = 246;
+
+    public static VectorDrawing Guitar { get; } = new("Instrument_Guitar", Width, Height, Draw);
+
+    private static void Draw(IVectorCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Scale(Grid, Grid);
+        DrawOnGrid(canvas);
+        canvas.Restore();
+    }
+
+    private static void DrawOnGrid(IVectorCanvas canvas)
+    {
+        var body = InstrumentColours.GuitarBody;
+        var neckWood = Palette.WoodDark;
+        var head = new VectorPath().MoveTo(NutX, MiddleY - 10).LineTo(12, MiddleY - 18).QuadTo(4, MiddleY, 12, MiddleY + 18).LineTo(NutX, MiddleY + 10).Close();
+        Cartoon.Shape(canvas, head, neckWood, 3.5f);
+        for (int i = 0; i < 3; i++)
+        {
+            foreach (float side in new[] { -1f, 1f })
+                Cartoon.Shape(canvas, VectorPath.Ellipse(20 + i * 12, MiddleY + side * 22, 4.5f, 6), InstrumentColours.Chrome, 2);
+        }
+        var neck = VectorPath.RoundRect(NutX - 4, MiddleY - 10, 180, 20, 4);
+        Cartoon.Shape(canvas, neck, neckWood, 3.5f);
+        var frets = new VectorPath();
+        for (int i = 0; i < 9; i++)
+        {
+            float x = NutX + 12 + i * (18 - i * 0.8f);
+            frets.MoveTo(x, MiddleY - 9).LineTo(x, MiddleY + 9);
+        }
+        canvas.Stroke(frets, InstrumentColours.Chrome, 2);
+        foreach (float x in new[] { 96f, 132f, 164f }) canvas.Fill(VectorPath.Circle(x, MiddleY, 2.5f), InstrumentColours.Ivory);
+        var shape = new VectorPath().AddCircle(236, MiddleY, 52).AddCircle(314, MiddleY, 66);
+        var waist = VectorPath.RoundRect(236, MiddleY - 42, 78, 84, 20);
+        canvas.Stroke(shape, Palette.OutlineOf(body), 8);
+        canvas.Stroke(waist, Palette.OutlineOf(body), 8);
+        var burst = Cartoon.Radial(282, MiddleY, 110, Color.FromRgb(0xFFD27A), body, body.Scaled(0.62f));
+        canvas.Fill(shape, burst);
+        canvas.Fill(waist, burst);
+        var guard = new VectorPath().MoveTo(262, MiddleY + 16).QuadTo(292, MiddleY + 30, 282, MiddleY + 52).QuadTo(250, MiddleY + 56, 238, MiddleY + 30).Close();
+        Cartoon.Shape(canvas, guard, InstrumentColours.Ebony.Scaled(1.4f), 2.5f);
+        canvas.Fill(VectorPath.Circle(HoleX, MiddleY, 22), InstrumentColours.Ebony);
+        canvas.Stroke(VectorPath.Circle(HoleX, MiddleY, 27), Palette.OutlineOf(body), 3);
+        canvas.Stroke(VectorPath.Circle(HoleX, MiddleY, 31), Palette.Cream.WithAlpha(0.7f), 2);
+        Cartoon.Shape(canvas, VectorPath.RoundRect(BridgeX - 6, MiddleY - 24, 14, 48, 4), InstrumentColours.Ebony, 2.5f);
+        var strings = new VectorPath();
+        for (int i = 0; i < 6; i++)
+        {
+            float y = MiddleY - 6.25f + i * 2.5f;
+            strings.MoveTo(NutX - 2, y).LineTo(BridgeX, y);
+        }
+        canvas.Stroke(strings, InstrumentColours.Ivory, 1.1f);
+        Cartoon.Gloss(canvas, 300, MiddleY - 46, 26, 7, 8, 0.5f);
+        Cartoon.Gloss(canvas, 222, MiddleY - 36, 12, 5, -20, 0.45f);
+    }
+}
