@@ -72,6 +72,11 @@ public static class DesktopHost
             Console.Error.WriteLine($"PetHouse: could not open a window on display '{Environment.GetEnvironmentVariable("DISPLAY")}': {e.Message}");
             return ExitNoDisplay;
         }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"PetHouse failed: {e}");
+            return ExitFailed;
+        }
         finally
         {
             settings.Save();
