@@ -27,14 +27,14 @@ public static class AdCardBuilder
     private static readonly Color Dim = new(0.08f, 0.05f, 0.15f, 0.88f);
     private static readonly Color Words = Palette.Ink;
     /// <summary>Where the words sit across the card (centre x, width): beside the cub, or across the whole card.</summary>
-    private static readonly Vector2 WordsBesideCub = new(-120, 640), WordsAcross = new(0, 820);
+    private static readonly Vector2 WordsBesideCub = new(-140, 600), WordsAcross = new(0, 820);
     private static readonly Vector2 PictureCentre = new(0, 300);
     private static readonly Vector2 CloseCentre = new(AdLayout.CardWidth / 2 - 70, AdLayout.CardHeight / 2 - 60);
 
     public static AdCard Interstitial(World world, AdPromotion promotion)
     {
         var (card, sheet) = Card(world, InterstitialName, promotion.Picture, promotion.Headline, promotion.Tagline, WordsBesideCub);
-        UiParts.Image(world, "Cub", sheet, AdArt.Cub, UiParts.Centre, new Vector2(290, -420), new Vector2(AdLayout.CubWidth, AdLayout.CubHeight) * 0.5f);
+        UiParts.Image(world, "Cub", sheet, AdArt.Cub, UiParts.Centre, new Vector2(300, -420), new Vector2(AdLayout.CubWidth, AdLayout.CubHeight) * 0.5f);
         UiParts.Image(world, "Play Now", sheet, AdArt.CallToAction, UiParts.Centre, new Vector2(WordsBesideCub.X, -560), new Vector2(AdLayout.CallToActionWidth, AdLayout.CallToActionHeight));
         card.closeAfterSeconds = InterstitialCloseAfterSeconds;
         return Finish(card);
@@ -69,10 +69,10 @@ public static class AdCardBuilder
         ((RectTransform)dim.Transform).Stretch();
         dim.AddComponent<Image>().Color = Dim;
         var sheet = UiParts.Image(world, "Card", canvas.Transform, AdArt.Card, UiParts.Centre, Vector2.Zero, new Vector2(AdLayout.CardWidth, AdLayout.CardHeight), catchesPointer: true).Transform;
-        UiParts.Image(world, "Picture", sheet, picture, UiParts.Centre, PictureCentre, new Vector2(AdLayout.PictureWidth, AdLayout.PictureHeight));
+        UiParts.Image(world, "Picture", sheet, picture, UiParts.Centre, PictureCentre, new Vector2(AdLayout.PictureWidth, AdLayout.PictureHeight)).PreserveAspect = true;
         UiParts.Image(world, "Badge", sheet, AdArt.Badge, UiParts.Centre, PictureCentre + new Vector2(-AdLayout.PictureWidth / 2 + 70, AdLayout.PictureHeight / 2 - 30), new Vector2(AdLayout.BadgeWidth, AdLayout.BadgeHeight));
-        UiParts.Label(world, "Headline", sheet, UiParts.Centre, new Vector2(words.X, -200), new Vector2(words.Y, 130), 84, Words).Value = headline;
-        var line = UiParts.Label(world, "Tagline", sheet, UiParts.Centre, new Vector2(words.X, -330), new Vector2(words.Y, 140), 50, Words.WithAlpha(0.8f));
+        UiParts.Label(world, "Headline", sheet, UiParts.Centre, new Vector2(words.X, -200), new Vector2(words.Y, 130), 66, Words).Value = headline;
+        var line = UiParts.Label(world, "Tagline", sheet, UiParts.Centre, new Vector2(words.X, -330), new Vector2(words.Y, 140), 46, Words.WithAlpha(0.8f));
         line.Value = tagline;
         var card = canvas.AddComponent<AdCard>();
         card.tagline = line;

@@ -8,6 +8,6 @@ public static class AdLayout
     public const float BadgeWidth = 150f, BadgeHeight = 76f;
     public const float CountdownSide = 240f;
     public const float BannerWidth = 1080f, BannerHeight = 160f;
-    public const float CubWidth = 600f, CubHeight = 900f;
+    public const float CubWidth = 680f, CubHeight = 900f;
     public const float CallToActionWidth = 520f, CallToActionHeight = 150f;
 }
