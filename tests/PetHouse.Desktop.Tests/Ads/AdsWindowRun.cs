@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PetHouse.Desktop.Tests.Infrastructure;
 
 namespace PetHouse.Desktop.Tests.Ads;
@@ -26,5 +27,18 @@ public sealed class AdsWindowRun
     {
         Assert.True(Result.ExitCode == 0, Result.ToString());
         return (Picture.Load(ScreenshotPath), ObjectDump.Load(DumpPath));
+    }
+
+    /// <summary>The object list of a running app, once the window has written one that satisfies the condition.</summary>
+    public static ObjectDump WaitForDump(RunningTestApp app, string dumpPath, Func<ObjectDump, bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            if (app.HasExited) throw new InvalidOperationException($"the window closed early: {app.WaitForExit()}");
+            if (File.Exists(dumpPath) && ObjectDump.Load(dumpPath) is var dump && condition(dump)) return dump;
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"the object list never showed what was waited for; last: {File.ReadAllText(dumpPath)}");
     }
 }

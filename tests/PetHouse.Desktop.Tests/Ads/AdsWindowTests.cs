@@ -81,6 +81,25 @@ public sealed class AdsWindowTests
     }
 
     [SkippableFact]
+    public void A_real_click_on_the_cards_close_button_closes_it_once_the_button_is_there()
+    {
+        var display = WindowTest.RequireDisplay();
+        var input = XInput.Require(display);
+        var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-ads-click-").FullName, "objects.json");
+        const string close = AdCardBuilder.InterstitialName + "/Card/Button - Close";
+
+        using var app = TestAppRunner.Start(display, ["--scene", nameof(AdsCardScene), "--dump-objects", dumpPath]);
+        var dump = AdsWindowRun.WaitForDump(app, dumpPath, d => d.Objects.GetValueOrDefault(close) is not null);
+        var window = input.FindWindow("PetHouse");
+        input.Focus(window);
+        var button = dump.Objects[close]!.Value;
+        input.Click(window, button.X + button.Width / 2, button.Y + button.Height / 2);
+        var run = app.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+    }
+
+    [SkippableFact]
     public void The_rewarded_video_card_counts_down_with_its_close_button_there_from_the_start()
     {
         var (picture, dump) = Shot(VideoRun);
