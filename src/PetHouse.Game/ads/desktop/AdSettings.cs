@@ -9,11 +9,11 @@ namespace PetHouse.Game.Ads.Desktop;
 public static class AdSettings
 {
     /// <summary>Integer; 1 turns every ad off (as --no-ads does for one run).</summary>
-    public const string DisabledKey = "AdsDisabled";
+    public const string DisabledKey = "Ads.Disabled";
     /// <summary>Float from 0 to 1: the share of loads that find an ad; absent means every load does.</summary>
-    public const string FillRateKey = "AdsFillRate";
+    public const string FillRateKey = "Ads.FillRate";
     /// <summary>Float, seconds of real time from a load's request to its answer; absent means <see cref="DefaultLoadSeconds"/>.</summary>
-    public const string LoadSecondsKey = "AdsLoadSeconds";
+    public const string LoadSecondsKey = "Ads.LoadSeconds";
 
     public const float DefaultFillRate = 1f;
     public const float DefaultLoadSeconds = 1.5f;
