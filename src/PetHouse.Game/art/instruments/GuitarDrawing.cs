@@ -50,13 +50,10 @@ internal static class GuitarDrawing
         }
         canvas.Stroke(frets, InstrumentColours.Chrome, 2);
         foreach (float x in new[] { 96f, 132f, 164f }) canvas.Fill(VectorPath.Circle(x, MiddleY, 2.5f), InstrumentColours.Ivory);
-        var shape = new VectorPath().AddCircle(236, MiddleY, 52).AddCircle(314, MiddleY, 66);
-        var waist = VectorPath.RoundRect(236, MiddleY - 42, 78, 84, 20);
-        canvas.Stroke(shape, Palette.OutlineOf(body), 8);
-        canvas.Stroke(waist, Palette.OutlineOf(body), 8);
-        var burst = Cartoon.Radial(282, MiddleY, 110, Color.FromRgb(0xFFD27A), body, body.Scaled(0.62f));
-        canvas.Fill(shape, burst);
-        canvas.Fill(waist, burst);
+        var shape = Body();
+        canvas.Fill(shape, Cartoon.Radial(290, MiddleY, 110, Color.FromRgb(0xFFD27A), body, body.Scaled(0.62f)));
+        canvas.Stroke(shape, Palette.OutlineOf(body), Palette.OutlineWidth);
+        canvas.Stroke(Body(0.92f), Palette.Cream.WithAlpha(0.55f), 2.5f);
         var guard = new VectorPath().MoveTo(262, MiddleY + 16).QuadTo(292, MiddleY + 30, 282, MiddleY + 52).QuadTo(250, MiddleY + 56, 238, MiddleY + 30).Close();
         Cartoon.Shape(canvas, guard, InstrumentColours.Ebony.Scaled(1.4f), 2.5f);
         canvas.Fill(VectorPath.Circle(HoleX, MiddleY, 22), InstrumentColours.Ebony);
@@ -72,5 +69,24 @@ internal static class GuitarDrawing
         canvas.Stroke(strings, InstrumentColours.Ivory, 1.1f);
         Cartoon.Gloss(canvas, 300, MiddleY - 46, 26, 7, 8, 0.5f);
         Cartoon.Gloss(canvas, 222, MiddleY - 36, 12, 5, -20, 0.45f);
+    }
+
+    /// <summary>The figure-of-eight body, upper bout by the neck and the wider lower bout, shrunk about its middle by <paramref name="scale"/> for the binding.</summary>
+    private static VectorPath Body(float scale = 1)
+    {
+        const float cx = 282;
+        float X(float x) => cx + (x - cx) * scale;
+        float Y(float dy) => MiddleY + dy * scale;
+        return new VectorPath()
+            .MoveTo(X(184), Y(0))
+            .CubicTo(X(184), Y(-30), X(205), Y(-52), X(236), Y(-52))
+            .CubicTo(X(258), Y(-52), X(262), Y(-40), X(272), Y(-40))
+            .CubicTo(X(284), Y(-40), X(290), Y(-66), X(316), Y(-66))
+            .CubicTo(X(352), Y(-66), X(380), Y(-40), X(380), Y(0))
+            .CubicTo(X(380), Y(40), X(352), Y(66), X(316), Y(66))
+            .CubicTo(X(290), Y(66), X(284), Y(40), X(272), Y(40))
+            .CubicTo(X(262), Y(40), X(258), Y(52), X(236), Y(52))
+            .CubicTo(X(205), Y(52), X(184), Y(30), X(184), Y(0))
+            .Close();
     }
 }

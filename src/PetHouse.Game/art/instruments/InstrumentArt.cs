@@ -24,7 +24,7 @@ public static class InstrumentArt
     private static readonly CachedSprite BowArt = Add(ViolinDrawing.Bow, Pivot(ViolinDrawing.Frog, ViolinDrawing.Bow));
     private static readonly CachedSprite GuitarArt = Add(GuitarDrawing.Guitar, Pivot(GuitarDrawing.SoundHole, GuitarDrawing.Guitar));
     private static readonly CachedSprite GuitarAmpArt = Add(GuitarAmpDrawing.Amp, Pivot(new(GuitarAmpDrawing.CentreX, GuitarAmpDrawing.FloorY), GuitarAmpDrawing.Amp));
-    private static readonly CachedSprite TrumpetArt = Add(TrumpetDrawing.Trumpet, Pivot(TrumpetDrawing.Mouthpiece, TrumpetDrawing.Trumpet));
+    private static readonly CachedSprite TrumpetArt = Add(TrumpetDrawing.Trumpet, Pivot(TrumpetDrawing.MouthpieceTip, TrumpetDrawing.Trumpet));
     private static readonly CachedSprite WhistleArt = Add(WhistleDrawing.Whistle, Pivot(WhistleDrawing.MouthpieceTip, WhistleDrawing.Whistle));
     private static readonly CachedSprite HarpArt = Add(HarpDrawing.Harp, Pivot(new(HarpDrawing.BaseX, HarpDrawing.FloorY), HarpDrawing.Harp));
     private static readonly CachedSprite PianoArt = Add(PianoDrawing.Piano, Pivot(new(PianoDrawing.CentreX, PianoDrawing.FloorY), PianoDrawing.Piano));
@@ -105,7 +105,7 @@ public static class InstrumentArt
     public static Vector2 GuitarAmpStand { get; } = new(1.5f, 0);
 
     /// <summary>At the lips, bell up a little to the right; the right paw on the valves, the left one under the lead pipe.</summary>
-    public static InstrumentPlacement TrumpetPlacement { get; } = new(Lips, 10, Units(-3, 462), Units(106, 515));
+    public static InstrumentPlacement TrumpetPlacement { get; } = new(Lips, 10, Units(-3, 462), Units(128, 516));
 
     /// <summary>At the lips, pointing out to the right; the right paw holds it by its ring, the left arm hangs.</summary>
     public static InstrumentPlacement WhistlePlacement { get; } = new(Lips, 0, Units(-153, 212), Units(150, 515));

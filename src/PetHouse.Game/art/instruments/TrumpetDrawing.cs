@@ -10,15 +10,25 @@ namespace PetHouse.Game.Art.Instruments;
 /// </summary>
 internal static class TrumpetDrawing
 {
-    public const int Width = 250, Height = 104;
-    public static readonly Vector2 Mouthpiece = new(5, PipeY);
-    /// <summary>The middle of the three valve caps, where the fingers press.</summary>
-    public static readonly Vector2 Valves = new(116, 20);
+    // Laid out on a 250 x 104 grid and drawn larger, so that the bell clears the paw on the valves.
+    private const float Grid = 1.25f;
+    public const int Width = (int)(250 * Grid), Height = (int)(104 * Grid);
+    public static readonly Vector2 MouthpieceTip = new(5 * Grid, PipeY * Grid);
+    private static readonly Vector2 Mouthpiece = new(5, PipeY);
+    private static readonly Vector2 Valves = new(116, 20);
     private const float PipeY = 52, LoopY = 88;
 
     public static VectorDrawing Trumpet { get; } = new("Instrument_Trumpet", Width, Height, Draw);
 
     private static void Draw(IVectorCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Scale(Grid, Grid);
+        DrawOnGrid(canvas);
+        canvas.Restore();
+    }
+
+    private static void DrawOnGrid(IVectorCanvas canvas)
     {
         var brass = InstrumentColours.Brass;
         var loop = new VectorPath().MoveTo(92, PipeY).LineTo(70, PipeY).QuadTo(52, PipeY, 52, (PipeY + LoopY) / 2).QuadTo(52, LoopY, 70, LoopY)

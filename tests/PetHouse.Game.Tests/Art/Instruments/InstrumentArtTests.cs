@@ -70,7 +70,7 @@ public class InstrumentArtTests
         { nameof(InstrumentArt.ViolinBow), 1.3f, 1.6f, 0.1f, 0.3f },
         { nameof(InstrumentArt.Guitar), 2.2f, 2.7f, 0.8f, 1.1f },
         { nameof(InstrumentArt.GuitarAmp), 0.8f, 1.1f, 0.8f, 1.1f },
-        { nameof(InstrumentArt.Trumpet), 1.1f, 1.4f, 0.4f, 0.7f },
+        { nameof(InstrumentArt.Trumpet), 1.4f, 1.7f, 0.5f, 0.8f },
         { nameof(InstrumentArt.Whistle), 0.7f, 0.9f, 0.6f, 0.8f },
         { nameof(InstrumentArt.Harp), 1.4f, 1.8f, 2.4f, 2.7f },
         { nameof(InstrumentArt.Piano), 2.9f, 3.3f, 2f, 2.4f },
