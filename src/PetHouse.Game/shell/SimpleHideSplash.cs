@@ -17,6 +17,7 @@ public sealed class SimpleHideSplash : Component
     public const int FirstLevelWithRuntimePermissions = 23;
     public const float PanelSeconds = 0.5f;
     public const float SettingsDelaySeconds = 0.35f;
+    private const int NewTaskFlag = 0x10000000;
 
     public GameObject? panelPermissions;
     public Image? imageFade;
@@ -90,18 +91,15 @@ public sealed class SimpleHideSplash : Component
         var java = PhoneServices.Of(World).Java;
         try
         {
-            string packageName;
-            using (var player = java.FindClass(DesktopJavaBridge.PlayerClass))
-            using (var activity = player.GetStatic<IJavaObject>("currentActivity"))
-            {
-                packageName = activity.Call<string>("getPackageName");
-                using var uriClass = java.FindClass(DesktopJavaBridge.UriClass);
-                using var uri = uriClass.CallStatic<IJavaObject>("fromParts", "package", packageName, null);
-                using var intent = java.NewObject(DesktopJavaBridge.IntentClass, DesktopJavaBridge.ApplicationDetailsSettings, uri);
-                intent.Call("addCategory", "android.intent.category.DEFAULT");
-                intent.Call("setFlags", 0x10000000);
-                activity.Call("startActivity", intent);
-            }
+            using var player = java.FindClass(DesktopJavaBridge.PlayerClass);
+            using var activity = player.GetStatic<IJavaObject>("currentActivity");
+            string packageName = activity.Call<string>("getPackageName");
+            using var uriClass = java.FindClass(DesktopJavaBridge.UriClass);
+            using var uri = uriClass.CallStatic<IJavaObject>("fromParts", "package", packageName, null);
+            using var intent = java.NewObject(DesktopJavaBridge.IntentClass, DesktopJavaBridge.ApplicationDetailsSettings, uri);
+            intent.Call("addCategory", "android.intent.category.DEFAULT");
+            intent.Call("setFlags", NewTaskFlag);
+            activity.Call("startActivity", intent);
         }
         catch (Exception e)
         {

@@ -9,8 +9,6 @@ namespace PetHouse.Game.Art.Shell;
 public static class CharacterMaterials
 {
     public const int Tail = 0;
-    public const int Eyes = 1;
-    public const int Mouth = 2;
     public const int Hair = 3;
     public const int Body = 4;
     public const int Head = 5;

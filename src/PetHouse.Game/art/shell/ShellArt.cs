@@ -30,7 +30,6 @@ public static class ShellArt
     public static Sprite Exit { get; } = Round("shell-exit", Palette.ButtonRed, ShellIcons.Exit);
     public static Sprite ArrowLeft { get; } = Round("shell-arrow-left", Palette.ButtonPurple, ShellIcons.ArrowLeft);
     public static Sprite ArrowRight { get; } = Round("shell-arrow-right", Palette.ButtonPurple, ShellIcons.ArrowRight);
-    public static Sprite WearSkin { get; } = Round("shell-wear-skin", Palette.ButtonGreen, ShellIcons.Play);
     public static Sprite Microphone { get; } = Round("shell-microphone", Palette.ButtonYellow, ShellIcons.Microphone);
     public static Sprite Folder { get; } = Round("shell-folder", Palette.ButtonBlue, ShellIcons.Folder);
 
@@ -68,7 +67,7 @@ public static class ShellArt
     public static IReadOnlyList<Sprite> All { get; } =
     [
         TitleBackdrop, SplashBackdrop, StageBackdrop, Logo, PlayButton, SoundOn, SoundOff, Character, PrivacyPolicy, Information, Rating, Exit,
-        ArrowLeft, ArrowRight, WearSkin, Microphone, Folder, WhiteStar, RedStar, PermissionCard, DialogCard, RatingCard, ExitCard, InfoCard,
+        ArrowLeft, ArrowRight, Microphone, Folder, WhiteStar, RedStar, PermissionCard, DialogCard, RatingCard, ExitCard, InfoCard,
         Turntable, Allow, DontAllow, Close, Rate, Contact, NotNow, MoreGames, Licence,
     ];
 

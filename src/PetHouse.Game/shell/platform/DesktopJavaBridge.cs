@@ -15,6 +15,9 @@ public sealed class DesktopJavaBridge(ShellSettings settings, Action openAppSett
     public const string IntentClass = "android.content.Intent";
     public const string ApplicationDetailsSettings = "android.settings.APPLICATION_DETAILS_SETTINGS";
 
+    private readonly ShellSettings _settings = settings;
+    private readonly Action _openAppSettings = openAppSettings;
+
     public int OpenHandles { get; private set; }
 
     public IJavaObject FindClass(string className) => className switch
@@ -141,7 +144,4 @@ public sealed class DesktopJavaBridge(ShellSettings settings, Action openAppSett
             }
         }
     }
-
-    private readonly ShellSettings _settings = settings;
-    private readonly Action _openAppSettings = openAppSettings;
 }
