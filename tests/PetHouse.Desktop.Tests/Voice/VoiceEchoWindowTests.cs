@@ -46,14 +46,17 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
         var lastLoud = events.Last(e => e.What == "last-loud");
         var echoStarted = events.First(e => e.What == "echo-start");
         output.WriteLine($"spoken {spokenSeconds:0.000} s at {spokenPitch:0.0} Hz; echo {echoSeconds:0.000} s at {echoPitch:0.0} Hz");
-        output.WriteLine($"from the end of the speech to the echo: {delay:0.000} s at the speaker; in the game {echoStarted.Seconds - lastLoud.Seconds:0.000} s " +
-                         $"and {echoStarted.Frame - lastLoud.Frame} frames from the last frame that measured loud");
+        // The game counts the end of a talk in frames: at the 60 frames a second it asks for, the wait takes 57/60 s,
+        // and whatever else the speaker adds (the device latencies, the replay's lead-in) comes on top.
+        double gameWait = echoStarted.Seconds - lastLoud.Seconds;
+        double atSixtyFrames = delay - gameWait + (echoStarted.Frame - lastLoud.Frame) / 60.0;
+        output.WriteLine($"from the end of the speech to the echo: {delay:0.000} s at the speaker; in the game {gameWait:0.000} s " +
+                         $"and {echoStarted.Frame - lastLoud.Frame} frames from the last frame that measured loud; {atSixtyFrames:0.000} s at 60 frames a second");
 
         Assert.InRange(echoSeconds, spokenSeconds / 1.6 * 0.88, spokenSeconds / 1.6 * 1.12);
         Assert.InRange(echoPitch / spokenPitch, 1.45, 1.75);
-        // The game waits 56 frames after the talk and replays from a little before it; the microphone's and the
-        // speaker's device latencies add about half a second more on the virtual server.
-        Assert.InRange(delay, 0.8, 1.75);
+        // The device latencies in and out measured 0.55 s to 0.9 s on the virtual server, more on a busy machine.
+        Assert.InRange(atSixtyFrames, 0.9, 2.0);
         Assert.Single(events, e => e.What == "echo-start");
         // The probe sees the loudness the cycle measured up to the quiet check that follows the talk, and the echo
         // a frame after it starts: the talk's last loud check, its five frames and the 56 of the quiet tail.
@@ -81,12 +84,12 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
         var (events, result) = run.Stop();
         Assert.True(result.ExitCode == 0, result.ToString());
 
-        double press = events.First(e => e.What == "press").Seconds;
-        double listenStop = events.First(e => e.What == "listen-stop" && e.Seconds >= press).Seconds;
-        double listensAgain = events.Where(e => e.What == "listen-start" && e.Seconds > press).Select(e => e.Seconds).DefaultIfEmpty(double.MaxValue).First();
+        var press = events.First(e => e.What == "press");
+        var listenStop = events.First(e => e.What == "listen-stop" && e.Frame >= press.Frame);
+        int listensAgain = events.Where(e => e.What == "listen-start" && e.Frame > press.Frame).Select(e => e.Frame).DefaultIfEmpty(int.MaxValue).First();
         output.WriteLine(string.Join(", ", events));
-        Assert.InRange(listenStop - press, 0, 0.05);
-        Assert.DoesNotContain(events, e => e.What == "echo-start" && e.Seconds > press && e.Seconds < listensAgain);
+        Assert.InRange(listenStop.Frame - press.Frame, 0, 1);
+        Assert.DoesNotContain(events, e => e.What == "echo-start" && e.Frame > press.Frame && e.Frame < listensAgain);
     }
 
     [SkippableFact]
