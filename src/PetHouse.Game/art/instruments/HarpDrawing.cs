@@ -26,7 +26,7 @@ internal static class HarpDrawing
         var strings = new VectorPath();
         var red = new VectorPath();
         var blue = new VectorPath();
-        const int count = 15;
+        const int count = 22;
         for (int i = 0; i < count; i++)
         {
             var top = OnNeck(i / (count - 1f) * 0.86f + 0.08f);
@@ -34,7 +34,7 @@ internal static class HarpDrawing
             var target = i % 7 == 0 ? red : i % 7 == 3 ? blue : strings;
             target.MoveTo(top.X, top.Y + 6).LineTo(top.X, bottom);
         }
-        canvas.Stroke(strings, InstrumentColours.Ivory.Scaled(0.92f), 2.5f);
+        canvas.Stroke(strings, InstrumentColours.Ivory.Scaled(0.9f), 2.2f);
         canvas.Stroke(red, Palette.ButtonRed, 3);
         canvas.Stroke(blue, Palette.ButtonBlue, 3);
         var board = new VectorPath().MoveTo(BoardTop.X - 10, BoardTop.Y).LineTo(BoardTop.X + 12, BoardTop.Y + 6)

@@ -131,11 +131,13 @@ public class InstrumentArtTests
         { nameof(InstrumentArt.Flute), nameof(InstrumentArt.FlutePlacement), true, true },
     };
 
+    public static TheoryData<string> PlacementNames() =>
+        new(typeof(InstrumentArt).GetProperties().Where(p => p.PropertyType == typeof(InstrumentPlacement) && p.Name != nameof(InstrumentArt.PianoPlacement)).Select(p => p.Name));
+
     [Theory]
-    [MemberData(nameof(Placements))]
-    public void Paw_spots_are_an_arm_length_from_the_shoulders(string instrument, string placementName, bool leftOn, bool rightOn)
+    [MemberData(nameof(PlacementNames))]
+    public void Paw_spots_are_an_arm_length_from_the_shoulders(string placementName)
     {
-        _ = (instrument, leftOn, rightOn);
         var placement = Placement(placementName);
 
         Assert.InRange(Vector2.Distance(placement.LeftPaw, Shoulder(CharacterPartNames.LeftArm)), ArmLength - 0.06f, ArmLength + 0.06f);
