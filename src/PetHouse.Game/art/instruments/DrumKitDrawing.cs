@@ -17,8 +17,8 @@ internal static class DrumKitDrawing
     /// <summary>The heads and cymbals the sticks strike, in canvas pixels.</summary>
     public static readonly Vector2 SnareHead = new(CentreX - 158, 250);
     public static readonly Vector2 FloorTomHead = new(CentreX + 168, 248);
-    public static readonly Vector2 LeftTomHead = new(CentreX - 62, 196);
-    public static readonly Vector2 RightTomHead = new(CentreX + 62, 196);
+    public static readonly Vector2 LeftTomHead = new(CentreX - 74, 168);
+    public static readonly Vector2 RightTomHead = new(CentreX + 74, 168);
     public static readonly Vector2 HiHat = new(CentreX - 236, 150);
     public static readonly Vector2 Crash = new(CentreX + 212, 80);
 
