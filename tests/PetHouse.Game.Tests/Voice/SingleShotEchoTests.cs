@@ -101,4 +101,21 @@ public sealed class SingleShotEchoTests
         Assert.Contains(game.Texts(), t => t.StartsWith("Vol = ", StringComparison.Ordinal) && t != "Vol = 0");
         Assert.Contains(game.Texts(), t => t.StartsWith("Last Samples Vol = ", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Without_a_microphone_the_scene_runs_and_its_panel_answers_without_recording_anything()
+    {
+        var game = new VoiceTestGame(withMicrophone: false);
+        game.Talk.Quiet(60);
+        game.Click(VoiceRecognition.RecordButton);
+        game.Talk.Quiet(200);
+        game.Click(VoiceRecognition.PlayButton);
+        game.Talk.Quiet(10);
+
+        Assert.Empty(game.Talk.Host.Errors);
+        Assert.False(SoundAvailabilityDetection.isPlaying);
+        Assert.Equal(0, game.Talk.LogCount("play"));
+        Assert.Equal(1, game.Talk.LogCount("stop"));
+        Assert.Contains("Vol = 0", game.Texts());
+    }
 }

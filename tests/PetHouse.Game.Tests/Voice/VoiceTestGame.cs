@@ -9,13 +9,13 @@ namespace PetHouse.Game.Tests.Voice;
 /// <summary>The "VoiceTest" scene with a microphone the test talks into.</summary>
 internal sealed class VoiceTestGame
 {
-    public VoiceTestGame()
+    public VoiceTestGame(bool withMicrophone = true)
     {
         Talk = new TalkingHost(world =>
         {
             SoundAvailabilityDetection.ResetStatics();
             VoiceSetup.RegisterScenes(world);
-        }, new VirtualMicrophone(), delivers: true);
+        }, withMicrophone ? new VirtualMicrophone() : null, delivers: withMicrophone);
         Talk.Host.LoadScene(VoiceTestScene.SceneName);
         Talk.Frame();
     }
