@@ -10,9 +10,11 @@ namespace PetHouse.Desktop.Tests.Shell;
 /// </summary>
 public static class GameWindow
 {
-    public static RunningTestApp Start(string display, string dumpPath, IEnumerable<string> args)
+    /// <param name="settings">The settings the game finds in its folder when it starts, as the file holds them.</param>
+    public static RunningTestApp Start(string display, string dumpPath, IEnumerable<string> args, string settings = "{}")
     {
         var configDirectory = Directory.CreateTempSubdirectory("pethouse-shell-window-").FullName;
+        File.WriteAllText(Path.Combine(configDirectory, "settings.json"), settings);
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
         {
             UseShellExecute = false,

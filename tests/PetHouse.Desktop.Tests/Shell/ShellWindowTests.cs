@@ -3,6 +3,7 @@ using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Rooms;
 using PetHouse.Engine.Hosting;
 using PetHouse.Game;
+using PetHouse.Game.Ads.Desktop;
 using PetHouse.Game.Builders;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell.Platform;
@@ -37,7 +38,8 @@ public sealed class ShellWindowTests
         var input = XInput.Require(display);
         var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-shell-walk-").FullName, "objects.json");
 
-        using var app = GameWindow.Start(display, dumpPath, ["--scene", SplashScene.SceneName]);
+        // The walk is the shell's; the interstitial on play is the advertising tests' to click away.
+        using var app = GameWindow.Start(display, dumpPath, ["--scene", SplashScene.SceneName], $$"""{ "{{AdSettings.DisabledKey}}": 1 }""");
         var dump = GameWindow.WaitFor(app, dumpPath, "the permission question", d => d.Objects.GetValueOrDefault(Allow) is not null);
         var window = input.FindWindow("PetHouse");
         input.Focus(window);

@@ -74,22 +74,15 @@ public class TitleTests
     public void Play_asks_for_the_interstitial_and_loads_the_main_room_a_quarter_second_later_either_way(bool withAds)
     {
         int shown = 0;
-        var previous = PlayInterstitial.ShowPlayInterstitial;
-        PlayInterstitial.ShowPlayInterstitial = withAds ? _ => shown++ : null;
-        try
-        {
-            var game = Title();
-            game.Tap("TitleCanvas/Button - Play");
-            Assert.Equal(withAds ? 1 : 0, shown);
-            game.Advance(0.2f);
-            Assert.Equal(Scenes.MAIN_SCENE, game.Scene);
-            game.Advance(0.1f);
-            Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
-        }
-        finally
-        {
-            PlayInterstitial.ShowPlayInterstitial = previous;
-        }
+        var game = Title(_ => PlayInterstitial.ShowPlayInterstitial = withAds ? _ => shown++ : null);
+
+        game.Tap("TitleCanvas/Button - Play");
+        Assert.Equal(withAds ? 1 : 0, shown);
+        game.Advance(0.2f);
+        Assert.Equal(Scenes.MAIN_SCENE, game.Scene);
+        game.Advance(0.1f);
+
+        Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
     }
 
     [Fact]
