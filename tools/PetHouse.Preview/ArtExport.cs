@@ -8,7 +8,7 @@ internal static class ArtExport
     public static int Run(string outputDir, string filter)
     {
         int count = 0;
-        foreach (var drawing in CharacterArtExport.Drawings().Concat(RoomArtExport.Drawings()).Concat(UiArtExport.Drawings()))
+        foreach (var drawing in CharacterArtExport.Drawings().Concat(RoomArtExport.Drawings()).Concat(UiArtExport.Drawings()).Concat(InstrumentArtExport.Drawings()))
         {
             if (filter.Length > 0 && !drawing.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
             VectorRasterizer.SavePng(drawing, Path.Combine(outputDir, SafeFileName(drawing) + ".png"));

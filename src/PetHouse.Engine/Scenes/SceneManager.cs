@@ -5,7 +5,8 @@ namespace PetHouse.Engine.Scenes;
 /// <summary>
 /// Scenes registered by name with a build index. A load asked for during a frame takes effect at the
 /// end of that frame (the rest of the frame still runs); the last request of a frame wins. An
-/// unknown scene is logged and the current scene goes on.
+/// unknown scene is logged and the current scene goes on. A background load that is still held
+/// when another scene is shown is dropped with the scene that asked for it.
 /// </summary>
 public sealed class SceneManager
 {
@@ -102,6 +103,8 @@ public sealed class SceneManager
         scene.Name = name;
         scene.BuildIndex = index;
         _world.TearDownScene();
+        // A background load still held when another scene is shown belonged to the scene just left: drop it.
+        _background.Clear();
         ActiveScene = scene;
         _world.Lifecycle.BeginConstruction();
         try

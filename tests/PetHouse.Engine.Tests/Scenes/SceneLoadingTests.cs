@@ -81,6 +81,21 @@ public class SceneLoadingTests
         Assert.True(operation.IsDone);
     }
 
+    [Fact]
+    public void AHeldBackgroundLoadIsDroppedWhenAnotherSceneIsShown()
+    {
+        var host = TwoScenes();
+        var held = host.World.Scenes.LoadSceneAsync("Second");
+        held.AllowSceneActivation = false;
+        host.Frame();
+        host.World.Scenes.LoadScene("First");
+        host.Frame();
+        held.AllowSceneActivation = true;
+        host.RunFrames(2);
+        Assert.Equal("First", host.World.Scenes.ActiveSceneName);
+        Assert.False(held.IsDone);
+    }
+
     [Theory]
     [InlineData("NoSuchScene")]
     [InlineData("")]
