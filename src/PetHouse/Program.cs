@@ -1,6 +1,7 @@
 using PetHouse.Desktop.Hosting;
 using PetHouse.Engine.Settings;
 using PetHouse.Game;
+using PetHouse.Game.Ads;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Sound;
 
@@ -13,6 +14,10 @@ public static class Program
     {
         var cache = Path.Combine(CacheDirectory.Resolve(Environment.GetEnvironmentVariable), "sounds");
         SoundBank.Shared.UseCache(SoundCache.ForThisBuild(cache));
-        return DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM);
+        GameFlag[] flags =
+        [
+            new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),
+        ];
+        return DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM, flags);
     }
 }

@@ -17,12 +17,21 @@ public static class DesktopHost
 
     /// <summary>Reads the command line and runs the game: what an app's Main calls.</summary>
     /// <param name="firstScene">The scene to start in without --scene; the first registered scene when null.</param>
-    public static int Launch(IReadOnlyList<string> args, Action<World> configure, string? firstScene = null)
+    /// <param name="gameFlags">The game's own switches, listed by --help and applied before <paramref name="configure"/>.</param>
+    public static int Launch(IReadOnlyList<string> args, Action<World> configure, string? firstScene = null, IReadOnlyList<GameFlag>? gameFlags = null)
     {
+        gameFlags ??= [];
+        var windowArgs = new List<string>();
+        foreach (var arg in args)
+        {
+            var flag = gameFlags.FirstOrDefault(f => f.Name == arg);
+            if (flag is null) windowArgs.Add(arg);
+            else flag.Apply();
+        }
         DesktopOptions options;
         try
         {
-            options = DesktopOptions.Parse(args);
+            options = DesktopOptions.Parse(windowArgs);
         }
         catch (DesktopOptionsException e)
         {
@@ -31,11 +40,17 @@ public static class DesktopHost
         }
         if (options.ShowHelp)
         {
-            Console.WriteLine(DesktopOptions.HelpText);
+            Console.WriteLine(HelpText(gameFlags));
             return ExitOk;
         }
         return Run(options, configure, firstScene);
     }
+
+    /// <summary>The window's options followed by the game's own switches.</summary>
+    public static string HelpText(IReadOnlyList<GameFlag> gameFlags) =>
+        gameFlags.Count == 0
+            ? DesktopOptions.HelpText
+            : DesktopOptions.HelpText + "\n\nGame options:\n" + string.Join("\n", gameFlags.Select(f => $"  {f.Name,-20}  {f.Help}"));
 
     public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null)
     {
