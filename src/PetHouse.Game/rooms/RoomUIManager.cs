@@ -2,6 +2,7 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Ads;
 using PetHouse.Game.Character;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
@@ -245,6 +246,7 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
     public void showMiniGames()
     {
         previousLoadedLevel = ActiveScene;
+        if (AdvertisementsManager.instance is { } ads) ads.isAdsTime = true;
         World.Scenes.LoadScene(Scenes.MINI_GAMES_SCENE);
         World.Settings.SetString(Scenes.PREVIOUS_LOADED_LEVEL, ActiveScene);
         World.Settings.Save();
