@@ -20,6 +20,7 @@ internal sealed class DesktopGame : Game
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly World _world;
+    private readonly FramePacer _pacer = new();
     private readonly DesktopOptions _options;
     private readonly string _firstScene;
     private readonly DesktopAppLifetime _lifetime;
@@ -107,6 +108,7 @@ internal sealed class DesktopGame : Game
         }
         base.Draw(gameTime);
         _timings?.FramePresented();
+        if (_timings is null) _pacer.Wait(_world.Time.TargetFrameRate);
     }
 
     protected override void EndRun()
