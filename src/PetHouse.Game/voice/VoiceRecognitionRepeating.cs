@@ -278,7 +278,9 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
                 if (_onceZero)
                 {
                     _timerToCheck = 0.08f;
-                    if (Handler is { } handler) handler.sinceLastInteraction = 0;
+                    // Only a talk waiting for its echo holds the idle look-around back: a cub that hears
+                    // nothing at all would otherwise never look around.
+                    if (_gotASound && Handler is { } handler) handler.sinceLastInteraction = 0;
                     _timer = 0;
                     _consecutiveNullVoice++;
                     while (_timer < _timerToCheck)

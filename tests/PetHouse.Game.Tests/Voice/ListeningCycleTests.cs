@@ -51,6 +51,15 @@ public sealed class ListeningCycleTests
     }
 
     [Fact]
+    public void A_cub_that_hears_nothing_still_looks_around_when_left_alone()
+    {
+        var room = new VoiceRoom();
+        // Listening starts 0.3 s after the room opens and counts as an interaction; fourteen quiet seconds follow.
+        room.QuietSeconds(14.5f);
+        Assert.True(room.Clips.IsPlaying(CharacterClips.LookAroundName));
+    }
+
+    [Fact]
     public void The_replay_stops_on_the_first_frame_it_reaches_5000_samples_short_of_the_end_and_the_microphone_restarts_after_0_4_s()
     {
         var room = VoiceRoom.Settled().RestartListening();

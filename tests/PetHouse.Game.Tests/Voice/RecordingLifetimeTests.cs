@@ -16,6 +16,8 @@ public sealed class RecordingLifetimeTests
     public void After_13_seconds_without_an_echo_nothing_is_heard_until_the_recording_is_refreshed_51_seconds_after_its_start()
     {
         var room = new VoiceRoom();
+        // The cub left alone would look around at 14 s and listen afresh after it: keep this about the recording alone.
+        room.Handler.actionTimeout = float.MaxValue;
         room.QuietSeconds(14);
         Assert.False(room.World.GetSystem<AudioMixer>().Microphone.IsRecording(null));
         Talk(room);
