@@ -1,16 +1,21 @@
 using PetHouse.Engine.Core;
+using PetHouse.Game.Ads;
 using PetHouse.Game.Builders;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Sound;
+using PetHouse.Game.Voice;
 
 namespace PetHouse.Game;
 
-/// <summary>Makes a world into the game: fresh cross-scene flags, the templates, the scenes in build order, and the sounds warming up.</summary>
+/// <summary>Makes a world into the game: fresh cross-scene flags, the shell, the templates, the rooms, the voice test scene, advertising, and the sounds warming up.</summary>
 public static class GameSetup
 {
     public static void Configure(World world)
     {
         GameStatics.Reset();
+        // Build order: the splash first and the title second, as the splash goes to index 1 when it is done.
+        ShellSetup.Register(world);
 
         var resources = world.Resources;
         resources.RegisterTemplate(CharacterTemplate.Name, CharacterTemplate.Build);
@@ -25,6 +30,8 @@ public static class GameSetup
         scenes.Register(Scenes.BED_ROOM, () => new BedRoomScene());
         scenes.Register(Scenes.PLAYGROUND_ROOM, () => new PlayGroundScene());
         scenes.Register(Scenes.GYM_ROOM, () => new GymScene());
+        VoiceSetup.RegisterScenes(world);
+        AdsSetup.Register(world);
 
         _ = SoundBank.Shared.WarmUpAsync();
     }

@@ -2,6 +2,7 @@ using PetHouse.Game.Character;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using PetHouse.Game.Rooms;
+using PetHouse.Game.Voice;
 
 namespace PetHouse.Game;
 
@@ -22,5 +23,6 @@ public static class GameStatics
         ObjectMotion.bathroomObjectsDragged = false;
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
+        SoundAvailabilityDetection.ResetStatics();
     }
 }

@@ -2,7 +2,7 @@ using PetHouse.Desktop.Hosting;
 using PetHouse.Engine.Settings;
 using PetHouse.Game;
 using PetHouse.Game.Ads;
-using PetHouse.Game.Foundation;
+using PetHouse.Game.Shell;
 using PetHouse.Game.Sound;
 
 namespace PetHouse;
@@ -17,7 +17,8 @@ public static class Program
         GameFlag[] flags =
         [
             new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),
+            new("--reset-permissions", "forget the answer about the microphone and files, and ask again", () => ShellOptions.ResetPermissions = true),
         ];
-        return DesktopHost.Launch(args, GameSetup.Configure, Scenes.MAIN_ROOM, flags);
+        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags);
     }
 }

@@ -28,10 +28,12 @@ public static class AdsSetup
         networks.AdMob = adMob;
         networks.IronSource = ironSource;
 
+        PlayInterstitial.ShowPlayInterstitial = _ => AdvertisementsManager.instance?.ShowPlayInterstitial();
+        // A second call (a test bringing its own networks after the game's set-up) only swaps the networks.
+        if (world.Scenes.Exists(Scenes.MINI_GAMES_SCENE)) return;
         world.Scenes.Register(Scenes.MINI_GAMES_SCENE, () => new MiniGamesHubScene());
         world.Scenes.Register(Scenes.FREE_COINS_SCENE, () => new FreeCoinsScene());
         world.Scenes.SceneLoaded += scene => CreateManagerWithFirstScene(world, scene);
-        PlayInterstitial.ShowPlayInterstitial = _ => AdvertisementsManager.instance?.ShowPlayInterstitial();
     }
 
     /// <summary>The manager arrives with the first scene; it sees that scene's load as if it had been part of it.</summary>

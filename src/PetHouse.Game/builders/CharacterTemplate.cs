@@ -7,6 +7,8 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Art.Character;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Interaction;
+using PetHouse.Game.Shell;
+using PetHouse.Game.Voice;
 
 namespace PetHouse.Game.Builders;
 
@@ -40,7 +42,10 @@ public static class CharacterTemplate
     /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
     private const float CheekDepth = -0.6f;
 
-    public static GameObject Build(World world)
+    public static GameObject Build(World world) => Build(world, listens: true);
+
+    /// <param name="listens">Whether the cub has its voice echo; tests of its touches and clips leave the microphone out.</param>
+    public static GameObject Build(World world, bool listens)
     {
         var character = world.CreateObject(Name);
         var parts = BuildPuppet(world, character.Transform, skin: 0);
@@ -55,6 +60,8 @@ public static class CharacterTemplate
         var colliders = character.AddComponent<MyColliders>();
         AddTouchZones(world, character, parts, colliders);
         Configure(character.AddComponent<DetectActions>());
+        SkinSetup.Attach(character);
+        if (listens) VoiceEchoSetup.Attach(character);
         return character;
     }
 

@@ -6,5 +6,9 @@ namespace PetHouse.Game.Voice;
 /// <summary>The voice echo's own scenes.</summary>
 public static class VoiceSetup
 {
-    public static void RegisterScenes(World world) => world.Scenes.Register(VoiceTestScene.SceneName, () => new VoiceTestScene());
+    /// <summary>Registers "VoiceTest"; a second call on the same world changes nothing.</summary>
+    public static void RegisterScenes(World world)
+    {
+        if (!world.Scenes.Exists(VoiceTestScene.SceneName)) world.Scenes.Register(VoiceTestScene.SceneName, () => new VoiceTestScene());
+    }
 }

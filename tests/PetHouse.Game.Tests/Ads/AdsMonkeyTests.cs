@@ -22,6 +22,8 @@ public class AdsMonkeyTests
         {
             w.Settings.SetFloat(AdSettings.FillRateKey, fillRate);
             w.Settings.SetFloat(AdSettings.LoadSecondsKey, 0.2f);
+            // An empty wallet that exists: the title's first-run coins stay out, so only rewards can fill it.
+            w.Settings.SetInt(Constants.MY_COINS, 0);
         });
         var manager = game.Manager;
         var random = new Random(7);

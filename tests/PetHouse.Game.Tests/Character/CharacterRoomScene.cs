@@ -51,7 +51,7 @@ internal sealed class CharacterRoomScene : Scene
 
     public static void Register(World world, string sceneName)
     {
-        world.Resources.RegisterTemplate(CharacterTemplate.Name, CharacterTemplate.Build);
+        world.Resources.RegisterTemplate(CharacterTemplate.Name, w => CharacterTemplate.Build(w, listens: false));
         world.Resources.RegisterTemplate(ParticleTemplates.Headstars, ParticleTemplates.BuildHeadstars);
         world.Resources.RegisterTemplate(ParticleTemplates.FartParticles, ParticleTemplates.BuildFartParticles);
         world.Scenes.Register(sceneName, () => new CharacterRoomScene());

@@ -1,6 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Interaction;
 
 namespace PetHouse.Game.Tests.Foundation;
 
@@ -56,19 +57,34 @@ public class PopupPanelTests
         Assert.False(PopupPanel.isPopupPanelActive);
     }
 
-    [Theory]
-    [InlineData("Texture", "CanvasChoose")]
-    [InlineData("ShopFixture", "RoomBossObject")]
-    public void Ok_of_an_offer_buys_through_the_scene_s_purchase_handler_and_closes(string scene, string handlerObject)
+    [Fact]
+    public void Ok_of_an_offer_in_a_room_buys_through_the_room_manager_and_closes()
     {
         RecordingPurchases? purchases = null;
-        var host = FixtureScene.Start(scene, world => purchases = world.CreateObject(handlerObject).AddComponent<RecordingPurchases>());
+        var host = FixtureScene.Start("ShopFixture", world => purchases = world.CreateObject("RoomBossObject").AddComponent<RecordingPurchases>());
         Open(host, okCancel: true);
 
         host.TapObject("PopupCanvas/PopupPanel/Card/OkCancelGroup/Button - OK");
 
         Assert.Equal(1, purchases!.Purchases);
         Assert.Equal(0, OpenCanvases(host));
+    }
+
+    [Fact]
+    public void Ok_of_an_offer_on_the_skin_screen_buys_through_its_chooser_and_closes()
+    {
+        var host = new HeadlessHost(world =>
+        {
+            GameSetup.Configure(world);
+            world.Settings.SetInt(Game.Foundation.Constants.MY_COINS, 500);
+        }).LoadScene(Scenes.TEXTURE_SCENE).Frame();
+        host.World.Find("CanvasChoose")!.GetComponent<ChoseTextureButtons>()!.roomClicked = Game.Foundation.Constants.TEXTURE_1;
+        Open(host, okCancel: true);
+
+        host.TapObject("PopupCanvas/PopupPanel/Card/OkCancelGroup/Button - OK");
+
+        Assert.True(host.World.Settings.HasKey(Game.Foundation.Constants.TEXTURE_1));
+        Assert.Equal(0, host.World.Settings.GetInt(Game.Foundation.Constants.MY_COINS));
     }
 
     [Theory]

@@ -97,8 +97,7 @@ public class NavigationTests
         if (key) game.Host.PressBack();
         else game.Press("BackButton/Button - Back");
 
-        Assert.Contains(game.Host.Errors, line => line.Contains("scene 'MainScene' is not registered"));
-        Assert.Equal(Scenes.BATH_ROOM, game.Scene);
+        Assert.Equal(Scenes.MAIN_SCENE, game.Scene);
     }
 
     [Theory]
@@ -112,7 +111,7 @@ public class NavigationTests
         game.Press("Charachter Animations/Button - MiniGames");
 
         Assert.Equal(room, RoomUIManager.previousLoadedLevel);
-        Assert.Contains(game.Host.Errors, line => line.Contains("scene 'MiniGamesScene' is not registered"));
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
         Assert.Equal(room, new SettingsStore(new Log((_, _) => { }), file).GetString(Scenes.PREVIOUS_LOADED_LEVEL));
     }
 
@@ -127,6 +126,6 @@ public class NavigationTests
 
         Assert.Equal(Scenes.BED_ROOM, RoomUIManager.previousLoadedLevel);
         Assert.False(game.World.Settings.HasKey(Scenes.PREVIOUS_LOADED_LEVEL));
-        Assert.Contains(game.Host.Errors, line => line.Contains("scene 'FreeCoinsScene' is not registered"));
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
     }
 }
