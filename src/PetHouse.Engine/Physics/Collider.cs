@@ -19,18 +19,9 @@ public abstract class Collider : Component, IHasScreenBounds
     public float Bounciness { get; set; }
 
     /// <summary>The rigid body that carries this collider: the nearest enabled one on the object or its ancestors.</summary>
-    public Rigidbody? AttachedRigidbody
-    {
-        get
-        {
-            for (var t = Transform; t is not null; t = t.Parent)
-                if (t.GameObject.GetComponent<Rigidbody>() is { IsActiveAndEnabled: true } body) return body;
-            return null;
-        }
-    }
+    public Rigidbody? AttachedRigidbody => AttachedBody.Find<Rigidbody>(Transform);
 
-    /// <summary>Where this collider sits in the world, refreshed at the start of each physics step.</summary>
-    internal ColliderShape StepShape;
+    /// <summary>The body that carried this collider, taken at the start of each physics step.</summary>
     internal Rigidbody? StepBody;
 
     internal abstract ColliderShape ComputeShape();
@@ -47,22 +38,7 @@ public abstract class Collider : Component, IHasScreenBounds
     }
 
     /// <summary>The screen rectangle around the collider's corners.</summary>
-    public RectF ScreenBounds(Camera camera)
-    {
-        var shape = ComputeShape();
-        if (!shape.IsValid) return default;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        shape.Corners(corners);
-        var min = new Vector2(float.PositiveInfinity);
-        var max = new Vector2(float.NegativeInfinity);
-        foreach (var corner in corners)
-        {
-            var screen = camera.WorldToScreenPoint(corner);
-            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
-            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
-        }
-        return RectF.FromMinMax(min, max);
-    }
+    public RectF ScreenBounds(Camera camera) => ComputeShape().ScreenBounds(camera);
 
     protected internal override void OnEnable() => World.GetSystem<PhysicsWorld>().Add(this);
     protected internal override void OnDisable() => World.GetSystem<PhysicsWorld>().Remove(this);

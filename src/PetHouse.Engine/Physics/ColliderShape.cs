@@ -192,4 +192,24 @@ internal struct ColliderShape
                 : Center + AxisX * (sx * HalfExtents.X) + AxisY * (sy * HalfExtents.Y) + AxisZ * (sz * HalfExtents.Z);
         }
     }
+
+    /// <summary>
+    /// The screen rectangle around the corners. A 2D shape passes the depth of its object's plane,
+    /// as it is drawn there whatever depth its corners were built at.
+    /// </summary>
+    public readonly RectF ScreenBounds(Camera camera, float? planeDepth = null)
+    {
+        if (!IsValid) return default;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        Corners(corners);
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var corner in corners)
+        {
+            var screen = camera.WorldToScreenPoint(planeDepth is float depth ? corner with { Z = depth } : corner);
+            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
+            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
+        }
+        return RectF.FromMinMax(min, max);
+    }
 }

@@ -18,17 +18,11 @@ namespace PetHouse.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld : EngineSystem, IPointerTargetProvider
 {
-    /// <summary>How close two colliders count as touching, so that a resting body stays in contact.</summary>
-    internal const float ContactTolerance = 1e-4f;
-
     private readonly List<Collider> _colliders = new();
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<Collider> _stepColliders = new();
-    private readonly SweepAndPrune _sweep = new();
-    private readonly List<(int First, int Second)> _candidates = new();
+    private readonly ContactSearch<Collider> _search = new();
     private readonly PairTable<ContactPair> _pairs = new();
-    private readonly HookDelivery<ICollisionHandler, Collision> _collisionHooks = new();
-    private readonly HookDelivery<ITriggerHandler, Collider> _triggerHooks = new();
+    private readonly ContactHooks<ICollisionHandler, Collision, ITriggerHandler, Collider> _hooks = new();
 
     /// <summary>The pull on every body that uses gravity; games change it (a trampoline does).</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -54,28 +48,17 @@ public sealed class PhysicsWorld : EngineSystem, IPointerTargetProvider
 
     private void FindContacts()
     {
-        _stepColliders.Clear();
-        _sweep.Clear();
+        _search.Clear();
         foreach (var collider in _colliders)
         {
             var shape = collider.ComputeShape();
             if (!shape.IsValid) continue;
-            collider.StepShape = shape;
             collider.StepBody = collider.AttachedRigidbody;
-            _sweep.Add(_stepColliders.Count, shape.Min.X - ContactTolerance, shape.Max.X + ContactTolerance);
-            _stepColliders.Add(collider);
+            _search.Add(collider, shape, collider.StepBody);
         }
-        _sweep.FindOverlaps(_candidates);
         _pairs.BeginStep();
-        foreach (var (first, second) in _candidates)
+        foreach (var (a, b, normal, depth, point) in _search.FindTouches())
         {
-            // The side made first is side A, so that hooks run in the same order from step to step.
-            var a = _stepColliders[first];
-            var b = _stepColliders[second];
-            if (a.Sequence > b.Sequence) (a, b) = (b, a);
-            if (a.StepBody == b.StepBody) continue;
-            if (!a.StepShape.BoundsOverlap(b.StepShape, ContactTolerance)) continue;
-            if (!ShapeOverlap.Test(a.StepShape, b.StepShape, ContactTolerance, out var normal, out float depth, out var point)) continue;
             var pair = _pairs.Touch(a.Sequence, b.Sequence);
             pair.A = a;
             pair.B = b;
@@ -126,19 +109,8 @@ public sealed class PhysicsWorld : EngineSystem, IPointerTargetProvider
             Deliver(pair, "OnCollisionExit", static (h, c) => h.OnCollisionExit(c), "OnTriggerExit", static (h, o) => h.OnTriggerExit(o));
     }
 
-    private void Deliver(ContactPair pair, string collisionWhat, Action<ICollisionHandler, Collision> collisionHook, string triggerWhat, Action<ITriggerHandler, Collider> triggerHook)
-    {
-        if (pair.IsTrigger)
-        {
-            _triggerHooks.Deliver(pair.A.GameObject, pair.A.StepBody?.GameObject, triggerWhat, triggerHook, pair.B);
-            _triggerHooks.Deliver(pair.B.GameObject, pair.B.StepBody?.GameObject, triggerWhat, triggerHook, pair.A);
-        }
-        else
-        {
-            _collisionHooks.Deliver(pair.A.GameObject, pair.A.StepBody?.GameObject, collisionWhat, collisionHook, pair.SeenByA);
-            _collisionHooks.Deliver(pair.B.GameObject, pair.B.StepBody?.GameObject, collisionWhat, collisionHook, pair.SeenByB);
-        }
-    }
+    private void Deliver(ContactPair pair, string collisionWhat, Action<ICollisionHandler, Collision> collisionHook, string triggerWhat, Action<ITriggerHandler, Collider> triggerHook) =>
+        _hooks.Deliver(pair.IsTrigger, new(pair.A, pair.A.StepBody, pair.SeenByA), new(pair.B, pair.B.StepBody, pair.SeenByB), collisionWhat, collisionHook, triggerWhat, triggerHook);
 
     /// <summary>
     /// The nearest collider that the ray meets within <paramref name="maxDistance"/>, among those on the

@@ -18,17 +18,9 @@ public abstract class Collider2D : Component, IHasScreenBounds
     /// <summary>0 stops a body that lands on it; 1 sends it back as fast as it came. The larger of the two sides counts.</summary>
     public float Bounciness { get; set; }
 
-    public Rigidbody2D? AttachedRigidbody
-    {
-        get
-        {
-            for (var t = Transform; t is not null; t = t.Parent)
-                if (t.GameObject.GetComponent<Rigidbody2D>() is { IsActiveAndEnabled: true } body) return body;
-            return null;
-        }
-    }
+    public Rigidbody2D? AttachedRigidbody => AttachedBody.Find<Rigidbody2D>(Transform);
 
-    internal ColliderShape StepShape;
+    /// <summary>The body that carried this collider, taken at the start of each physics step.</summary>
     internal Rigidbody2D? StepBody;
 
     internal abstract ColliderShape ComputeShape();
@@ -48,22 +40,7 @@ public abstract class Collider2D : Component, IHasScreenBounds
         return shape.IsValid && shape.Contains(new Vector3(point, 0));
     }
 
-    public RectF ScreenBounds(Camera camera)
-    {
-        var shape = ComputeShape();
-        if (!shape.IsValid) return default;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        shape.Corners(corners);
-        var min = new Vector2(float.PositiveInfinity);
-        var max = new Vector2(float.NegativeInfinity);
-        foreach (var corner in corners)
-        {
-            var screen = camera.WorldToScreenPoint(new Vector3(corner.X, corner.Y, Transform.Position.Z));
-            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
-            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
-        }
-        return RectF.FromMinMax(min, max);
-    }
+    public RectF ScreenBounds(Camera camera) => ComputeShape().ScreenBounds(camera, Transform.Position.Z);
 
     protected internal override void OnEnable() => World.GetSystem<PhysicsWorld2D>().Add(this);
     protected internal override void OnDisable() => World.GetSystem<PhysicsWorld2D>().Remove(this);

@@ -16,12 +16,9 @@ public sealed class PhysicsWorld2D : EngineSystem, IPointerTargetProvider
 {
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Rigidbody2D> _bodies = new();
-    private readonly List<Collider2D> _stepColliders = new();
-    private readonly SweepAndPrune _sweep = new();
-    private readonly List<(int First, int Second)> _candidates = new();
+    private readonly ContactSearch<Collider2D> _search = new();
     private readonly PairTable<ContactPair2D> _pairs = new();
-    private readonly HookDelivery<ICollisionHandler2D, Collision2D> _collisionHooks = new();
-    private readonly HookDelivery<ITriggerHandler2D, Collider2D> _triggerHooks = new();
+    private readonly ContactHooks<ICollisionHandler2D, Collision2D, ITriggerHandler2D, Collider2D> _hooks = new();
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
@@ -46,28 +43,17 @@ public sealed class PhysicsWorld2D : EngineSystem, IPointerTargetProvider
 
     private void FindContacts()
     {
-        _stepColliders.Clear();
-        _sweep.Clear();
+        _search.Clear();
         foreach (var collider in _colliders)
         {
             var shape = collider.ComputeShape();
             if (!shape.IsValid) continue;
-            collider.StepShape = shape;
             collider.StepBody = collider.AttachedRigidbody;
-            _sweep.Add(_stepColliders.Count, shape.Min.X - PhysicsWorld.ContactTolerance, shape.Max.X + PhysicsWorld.ContactTolerance);
-            _stepColliders.Add(collider);
+            _search.Add(collider, shape, collider.StepBody);
         }
-        _sweep.FindOverlaps(_candidates);
         _pairs.BeginStep();
-        foreach (var (first, second) in _candidates)
+        foreach (var (a, b, normal, depth, point) in _search.FindTouches())
         {
-            // The side made first is side A, so that hooks run in the same order from step to step.
-            var a = _stepColliders[first];
-            var b = _stepColliders[second];
-            if (a.Sequence > b.Sequence) (a, b) = (b, a);
-            if (a.StepBody == b.StepBody) continue;
-            if (!a.StepShape.BoundsOverlap(b.StepShape, PhysicsWorld.ContactTolerance)) continue;
-            if (!ShapeOverlap.Test(a.StepShape, b.StepShape, PhysicsWorld.ContactTolerance, out var normal, out float depth, out var point)) continue;
             var pair = _pairs.Touch(a.Sequence, b.Sequence);
             pair.A = a;
             pair.B = b;
@@ -116,19 +102,8 @@ public sealed class PhysicsWorld2D : EngineSystem, IPointerTargetProvider
             Deliver(pair, "OnCollisionExit2D", static (h, c) => h.OnCollisionExit2D(c), "OnTriggerExit2D", static (h, o) => h.OnTriggerExit2D(o));
     }
 
-    private void Deliver(ContactPair2D pair, string collisionWhat, Action<ICollisionHandler2D, Collision2D> collisionHook, string triggerWhat, Action<ITriggerHandler2D, Collider2D> triggerHook)
-    {
-        if (pair.IsTrigger)
-        {
-            _triggerHooks.Deliver(pair.A.GameObject, pair.A.StepBody?.GameObject, triggerWhat, triggerHook, pair.B);
-            _triggerHooks.Deliver(pair.B.GameObject, pair.B.StepBody?.GameObject, triggerWhat, triggerHook, pair.A);
-        }
-        else
-        {
-            _collisionHooks.Deliver(pair.A.GameObject, pair.A.StepBody?.GameObject, collisionWhat, collisionHook, pair.SeenByA);
-            _collisionHooks.Deliver(pair.B.GameObject, pair.B.StepBody?.GameObject, collisionWhat, collisionHook, pair.SeenByB);
-        }
-    }
+    private void Deliver(ContactPair2D pair, string collisionWhat, Action<ICollisionHandler2D, Collision2D> collisionHook, string triggerWhat, Action<ITriggerHandler2D, Collider2D> triggerHook) =>
+        _hooks.Deliver(pair.IsTrigger, new(pair.A, pair.A.StepBody, pair.SeenByA), new(pair.B, pair.B.StepBody, pair.SeenByB), collisionWhat, collisionHook, triggerWhat, triggerHook);
 
     /// <summary>
     /// The first collider on the mask's layers that the segment from <paramref name="start"/> to
