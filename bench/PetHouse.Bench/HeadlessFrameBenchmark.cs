@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using PetHouse.Desktop.Diagnostics.Busy;
 using PetHouse.Engine.Hosting;
 
@@ -18,16 +17,12 @@ public sealed class HeadlessFrameBenchmark : IBenchmark
         host.LoadScene(nameof(BusyScene));
         host.RunFrames(WarmUpFrames);
 
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        host.RunFrames(MeasuredFrames);
-        clock.Stop();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var frames = PhaseMeter.Measure(MeasuredFrames, () => host.RunFrames(MeasuredFrames));
 
         report.Note(Name, $"busy scene: {BusyScene.SpriteCount} sprites, {BusyScene.InterfaceElementCount} interface elements, {BusyScene.SequenceCount} sequences; {host.World.DrawList.Count} draw commands a frame");
-        report.Figure(Name, "frames per second", MeasuredFrames / clock.Elapsed.TotalSeconds, "fps");
-        report.Figure(Name, "frame time", clock.Elapsed.TotalMilliseconds / MeasuredFrames, "ms");
-        report.Figure(Name, "allocated per frame", (double)allocated / MeasuredFrames, "bytes");
+        report.Figure(Name, "frames per second", 1 / frames.SecondsPerRun, "fps");
+        report.Figure(Name, "frame time", frames.SecondsPerRun * 1e3, "ms");
+        report.Figure(Name, "allocated per frame", frames.BytesPerRun, "bytes");
         if (host.World.FailureCount > 0) report.Note(Name, $"the scene failed {host.World.FailureCount} times: {host.World.LastFailure}");
     }
 }

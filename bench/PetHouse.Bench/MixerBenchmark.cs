@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Hosting;
 
@@ -41,19 +40,18 @@ public sealed class MixerBenchmark : IBenchmark
         var block = new float[BlockFrames * AudioMixer.OutputChannels];
         for (int b = 0; b < WarmUpBlocks; b++) RenderBlock(mixer, sources, shot, block, b);
 
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int b = 0; b < MeasuredBlocks; b++) RenderBlock(mixer, sources, shot, block, b);
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var blocks = PhaseMeter.Measure(MeasuredBlocks, () =>
+        {
+            for (int b = 0; b < MeasuredBlocks; b++) RenderBlock(mixer, sources, shot, block, b);
+        });
 
         double audioSeconds = (double)MeasuredBlocks * BlockFrames / AudioMixer.OutputFrequency;
-        double costPerSourceSecond = seconds / (Sources * audioSeconds);
+        double costPerSourceSecond = blocks.Seconds / (Sources * audioSeconds);
         report.Note(Name, $"{Sources} looping sources (pitch 1, 1.6 and 0.8; every fourth with one-shots), {MeasuredBlocks} blocks of {BlockFrames} frames");
-        report.Figure(Name, "block render time", seconds / MeasuredBlocks * 1e3, "ms");
+        report.Figure(Name, "block render time", blocks.SecondsPerRun * 1e3, "ms");
         report.Figure(Name, "cost of one source for one second of audio", costPerSourceSecond * 1e6, "µs");
         report.Figure(Name, "sources rendered in real time on one core", Math.Floor(1 / costPerSourceSecond), "sources");
-        report.Figure(Name, "bytes allocated per rendered block", (double)bytes / MeasuredBlocks, "B");
+        report.Figure(Name, "bytes allocated per rendered block", blocks.BytesPerRun, "B");
     }
 
     private static void RenderBlock(AudioMixer mixer, AudioSource[] sources, AudioClip shot, float[] block, int index)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using PetHouse.Desktop.Diagnostics.Busy;
 using PetHouse.Engine.Animation;
@@ -29,23 +28,18 @@ public sealed class ParticlesBenchmark : IBenchmark
         var host = new HeadlessHost(w => w.Scenes.Register(nameof(AnimatedBusyScene), () => new AnimatedBusyScene()), rethrow: false);
         host.LoadScene(nameof(AnimatedBusyScene));
         var world = host.World;
-        var meter = world.GetSystem<AnimateMeterStart>().Meter;
-        world.GetSystem<AnimateMeterEnd>().Meter = meter;
+        var animation = PhaseMeter.Between<AnimateMeterStart, AnimateMeterEnd>(world);
         host.RunFrames(WarmUpFrames);
 
-        meter.Reset();
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        host.RunFrames(MeasuredFrames);
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        animation.Reset();
+        var frames = PhaseMeter.Measure(MeasuredFrames, () => host.RunFrames(MeasuredFrames));
 
         int particles = world.FindObjectsOfType<ParticleSystem>().Sum(p => p.ParticleCount);
         report.Note(Name, $"busy scene plus {AnimatedBusyScene.EmitterCount} emitters ({particles} live particles at the end), {AnimatedBusyScene.PuppetCount} clip players, {AnimatedBusyScene.AnimatorCount} state animators, {AnimatedBusyScene.FlipBookCount} flip-books, {world.GetSystem<TweenSystem>().Count} tweens; {world.DrawList.Count} draw commands a frame");
-        report.Figure(Name, "animation phase cost", meter.Seconds / meter.Frames * 1e6, "µs");
-        report.Figure(Name, "bytes allocated per animation phase", (double)meter.Bytes / meter.Frames, "B");
-        report.Figure(Name, "frame cost", seconds / MeasuredFrames * 1e6, "µs");
-        report.Figure(Name, "bytes allocated per frame", (double)bytes / MeasuredFrames, "B");
+        report.Figure(Name, "animation phase cost", animation.SecondsPerRun * 1e6, "µs");
+        report.Figure(Name, "bytes allocated per animation phase", animation.BytesPerRun, "B");
+        report.Figure(Name, "frame cost", frames.SecondsPerRun * 1e6, "µs");
+        report.Figure(Name, "bytes allocated per frame", frames.BytesPerRun, "B");
         report.Figure(Name, "clip events per frame", (double)EventSink.Count / (WarmUpFrames + MeasuredFrames), "calls");
         report.Figure(Name, "failures", world.FailureCount, "");
         if (world.FailureCount > 0) report.Note(Name, $"last failure: {world.LastFailure}");
@@ -155,47 +149,16 @@ public sealed class ParticlesBenchmark : IBenchmark
         public void OnAnimationEvent(PetHouse.Engine.Animation.AnimationEvent animationEvent) => Count++;
     }
 
-    private sealed class AnimateMeter
-    {
-        private long _startTicks;
-        private long _startBytes;
-        public double Seconds { get; private set; }
-        public long Bytes { get; private set; }
-        public int Frames { get; private set; }
-
-        public void Begin()
-        {
-            _startBytes = GC.GetAllocatedBytesForCurrentThread();
-            _startTicks = Stopwatch.GetTimestamp();
-        }
-
-        public void End()
-        {
-            Seconds += Stopwatch.GetElapsedTime(_startTicks).TotalSeconds;
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
-            Frames++;
-        }
-
-        public void Reset()
-        {
-            Seconds = 0;
-            Bytes = 0;
-            Frames = 0;
-        }
-    }
-
     /// <summary>Opens the measure before the tweens, the first of the animation systems.</summary>
-    private sealed class AnimateMeterStart : EngineSystem
+    private sealed class AnimateMeterStart : PhaseMeterSystem
     {
-        public AnimateMeter Meter { get; } = new();
         public override int Order => -10_000;
-        protected internal override void Animate(float deltaTime, float unscaledDeltaTime) => Meter.Begin();
+        protected internal override void Animate(float deltaTime, float unscaledDeltaTime) => Meter?.Begin();
     }
 
     /// <summary>Closes it after the particles, the last of them.</summary>
-    private sealed class AnimateMeterEnd : EngineSystem
+    private sealed class AnimateMeterEnd : PhaseMeterSystem
     {
-        public AnimateMeter? Meter { get; set; }
         public override int Order => 10_000;
         protected internal override void Animate(float deltaTime, float unscaledDeltaTime) => Meter?.End();
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using PetHouse.Desktop.Diagnostics.Busy;
 using PetHouse.Engine.Core;
@@ -27,71 +26,36 @@ public sealed class PhysicsBenchmark : IBenchmark
         var host = new HeadlessHost(w => w.Scenes.Register("BusyPhysics", () => new BusyPhysicsScene()), rethrow: false) { FrameTime = 0.02f };
         host.LoadScene("BusyPhysics");
         var world = host.World;
-        var meter = world.GetSystem<StepMeterStart>().Meter;
-        world.GetSystem<StepMeterEnd>().Meter = meter;
+        var steps = PhaseMeter.Between<StepMeterStart, StepMeterEnd>(world);
         host.RunFrames(WarmUpFrames);
 
-        meter.Reset();
+        steps.Reset();
         var hooks = world.FindObjectOfType<HookCounter>()!;
         int hooksBefore = HookCounter.Total;
-        long frameBytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        long frameStart = Stopwatch.GetTimestamp();
-        host.RunFrames(MeasuredFrames);
-        double frameSeconds = Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        long frameBytes = GC.GetAllocatedBytesForCurrentThread() - frameBytesBefore;
+        var frames = PhaseMeter.Measure(MeasuredFrames, () => host.RunFrames(MeasuredFrames));
 
         var physics3D = world.GetSystem<PhysicsWorld>();
         var physics2D = world.GetSystem<PhysicsWorld2D>();
         report.Note(Name, $"{physics3D.Bodies.Count} 3D bodies, {physics3D.Colliders.Count} 3D colliders, {physics2D.Bodies.Count} 2D bodies, {physics2D.Colliders.Count} 2D colliders; {MeasuredFrames} frames of one physics step after {WarmUpFrames} to settle");
-        report.Figure(Name, "physics step cost", meter.Seconds / meter.Steps * 1e6, "µs");
-        report.Figure(Name, "bytes allocated per physics step", (double)meter.Bytes / meter.Steps, "B");
-        report.Figure(Name, "frame cost", frameSeconds / MeasuredFrames * 1e6, "µs");
-        report.Figure(Name, "bytes allocated per frame", (double)frameBytes / MeasuredFrames, "B");
-        report.Figure(Name, "contact hooks per step", (double)(HookCounter.Total - hooksBefore) / meter.Steps, "calls");
+        report.Figure(Name, "physics step cost", steps.SecondsPerRun * 1e6, "µs");
+        report.Figure(Name, "bytes allocated per physics step", steps.BytesPerRun, "B");
+        report.Figure(Name, "frame cost", frames.SecondsPerRun * 1e6, "µs");
+        report.Figure(Name, "bytes allocated per frame", frames.BytesPerRun, "B");
+        report.Figure(Name, "contact hooks per step", (double)(HookCounter.Total - hooksBefore) / steps.Runs, "calls");
         report.Figure(Name, "failures", world.FailureCount, "");
         GC.KeepAlive(hooks);
     }
 
-    /// <summary>Time and allocations between the two meter systems, which run just before and just after the physics worlds.</summary>
-    private sealed class StepMeter
+    /// <summary>Opens the measure just before the physics worlds step.</summary>
+    private sealed class StepMeterStart : PhaseMeterSystem
     {
-        private long _startTicks;
-        private long _startBytes;
-        public double Seconds { get; private set; }
-        public long Bytes { get; private set; }
-        public int Steps { get; private set; }
-
-        public void Begin()
-        {
-            _startBytes = GC.GetAllocatedBytesForCurrentThread();
-            _startTicks = Stopwatch.GetTimestamp();
-        }
-
-        public void End()
-        {
-            Seconds += Stopwatch.GetElapsedTime(_startTicks).TotalSeconds;
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
-            Steps++;
-        }
-
-        public void Reset()
-        {
-            Seconds = 0;
-            Bytes = 0;
-            Steps = 0;
-        }
-    }
-
-    private sealed class StepMeterStart : EngineSystem
-    {
-        public StepMeter Meter { get; } = new();
         public override int Order => -1000;
-        protected internal override void FixedStep(float step) => Meter.Begin();
+        protected internal override void FixedStep(float step) => Meter?.Begin();
     }
 
-    private sealed class StepMeterEnd : EngineSystem
+    /// <summary>Closes it just after them.</summary>
+    private sealed class StepMeterEnd : PhaseMeterSystem
     {
-        public StepMeter? Meter { get; set; }
         public override int Order => 1000;
         protected internal override void FixedStep(float step) => Meter?.End();
     }
