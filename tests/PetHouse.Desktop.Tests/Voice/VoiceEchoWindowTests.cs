@@ -18,21 +18,9 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
     [SkippableFact]
     public void Speech_comes_back_from_the_speaker_sped_up_and_raised_by_1_6_about_a_second_and_a_half_after_its_end()
     {
-        var display = WindowTest.RequireDisplay();
-        var server = VirtualSoundServer.Require();
-        var speech = LoudSpeech.Make();
-        var run = new VoiceEchoRun(display, server);
-        run.WaitUntilListening();
-        float[] heard;
-        using (var recording = server.RecordSpeaker())
-        {
-            VoiceEchoRun.RecordUntil(recording, 0, 0.3);
-            run.SpeakAloud(speech.Path);
-            VoiceEchoRun.RecordUntil(recording, recording.Seconds, 4);
-            heard = recording.StopLeftChannel();
-        }
-        var (events, result) = run.Stop();
-        Assert.True(result.ExitCode == 0, result.ToString());
+        var (run, speech) = StartListening(WindowTest.RequireDisplay());
+        float[] heard = HearSpeaker(run, () => run.SpeakAloud(speech.Path), 4);
+        var (events, result) = StopCleanly(run);
 
         // The speech played aloud is the first sound at the speaker and the echo the second; neither pauses for half a second.
         var utterances = Voicing.Utterances(heard, Rate, shortestPause: 0.5);
@@ -68,21 +56,17 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
     {
         var display = WindowTest.RequireDisplay();
         var input = XInput.Require(display);
-        var server = VirtualSoundServer.Require();
-        var speech = LoudSpeech.Make();
-        var run = new VoiceEchoRun(display, server);
+        var (run, speech) = StartListening(display);
         var window = input.FindWindow("PetHouse");
-        run.WaitUntilListening();
         var head = run.DumpShowing(d => d.Objects.Any(o => o.Key.EndsWith("/Head", StringComparison.Ordinal) && o.Value is not null))
             .Objects.First(o => o.Key.EndsWith("/Head", StringComparison.Ordinal)).Value!.Value;
 
-        var talking = Task.Run(() => server.PlayIntoMicrophone(speech.Path));
+        var talking = Task.Run(() => run.Server.PlayIntoMicrophone(speech.Path));
         run.WaitUntilListeningToTalk();
         input.Click(window, head.X + head.Width / 2, head.Y + head.Height / 2);
         talking.GetAwaiter().GetResult();
         Thread.Sleep(2500);
-        var (events, result) = run.Stop();
-        Assert.True(result.ExitCode == 0, result.ToString());
+        var (events, _) = StopCleanly(run);
 
         var press = events.First(e => e.What == "press");
         var listenStop = events.First(e => e.What == "listen-stop" && e.Frame >= press.Frame);
@@ -97,31 +81,48 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
     {
         var display = WindowTest.RequireDisplay();
         var input = XInput.Require(display);
-        var server = VirtualSoundServer.Require();
-        var speech = LoudSpeech.Make();
-        var run = new VoiceEchoRun(display, server);
+        var (run, speech) = StartListening(display);
         var window = input.FindWindow("PetHouse");
-        run.WaitUntilListening();
         var gym = run.DumpShowing(d => d.Objects.GetValueOrDefault(GymButton) is not null).Objects[GymButton]!.Value;
         input.Click(window, gym.X + gym.Width / 2, gym.Y + gym.Height / 2);
         run.DumpShowing(d => d.Objects.Keys.Any(k => k.EndsWith("PopupPanel", StringComparison.Ordinal)));
         // Listening comes back a second after the touch.
         Thread.Sleep(1500);
-        float[] heard;
-        using (var recording = server.RecordSpeaker())
-        {
-            VoiceEchoRun.RecordUntil(recording, 0, 0.3);
-            server.PlayIntoMicrophone(speech.Path);
-            VoiceEchoRun.RecordUntil(recording, recording.Seconds, 3);
-            heard = recording.StopLeftChannel();
-        }
-        var (events, result) = run.Stop();
-        Assert.True(result.ExitCode == 0, result.ToString());
+        float[] heard = HearSpeaker(run, () => run.Server.PlayIntoMicrophone(speech.Path), 3);
+        var (events, result) = StopCleanly(run);
 
         output.WriteLine(string.Join(", ", events));
         Assert.Contains(events, e => e.What == "popup-open");
         Assert.Contains("got sound", result.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain(events, e => e.What is "listen-start" or "echo-start");
         Assert.Equal((0, 0), Voicing.SoundingSpan(heard, Rate));
+    }
+
+    /// <summary>The game's window in the room on the private sound server, once the character listens, and the speech to say to it.</summary>
+    private static (VoiceEchoRun Run, LoudSpeech Speech) StartListening(string display)
+    {
+        var server = VirtualSoundServer.Require();
+        var speech = LoudSpeech.Make();
+        var run = new VoiceEchoRun(display, server);
+        run.WaitUntilListening();
+        return (run, speech);
+    }
+
+    /// <summary>What the speaker plays from a moment before <paramref name="speak"/> until <paramref name="seconds"/> after it has returned.</summary>
+    private static float[] HearSpeaker(VoiceEchoRun run, Action speak, double seconds)
+    {
+        using var recording = run.Server.RecordSpeaker();
+        VoiceEchoRun.RecordUntil(recording, 0, 0.3);
+        speak();
+        VoiceEchoRun.RecordUntil(recording, recording.Seconds, seconds);
+        return recording.StopLeftChannel();
+    }
+
+    /// <summary>Quits the game, which must end cleanly, and gives its events and how it ended.</summary>
+    private static (IReadOnlyList<(string What, double Seconds, int Frame)> Events, TestAppRun Result) StopCleanly(VoiceEchoRun run)
+    {
+        var (events, result) = run.Stop();
+        Assert.True(result.ExitCode == 0, result.ToString());
+        return (events, result);
     }
 }

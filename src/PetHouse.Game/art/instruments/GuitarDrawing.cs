@@ -11,23 +11,14 @@ namespace PetHouse.Game.Art.Instruments;
 internal static class GuitarDrawing
 {
     // Laid out on a 386 x 156 grid and drawn larger, so that it spans the cub's tummy.
-    private const float Grid = 1.3f, GridWidth = 386, GridHeight = 156;
-    public const int Width = (int)(GridWidth * Grid), Height = (int)(GridHeight * Grid);
-    private const float MiddleY = GridHeight / 2f;
-    public static readonly Vector2 SoundHole = new(246 * Grid, MiddleY * Grid);
-    /// <summary>Where the fretting paw holds the neck, halfway along it.</summary>
-    public static readonly Vector2 Frets = new(96 * Grid, MiddleY * Grid);
+    private const float GridHeight = 156, MiddleY = GridHeight / 2f;
+    private static readonly InstrumentGrid Grid = new(1.3f, 386, GridHeight);
     private const float NutX = 54, BridgeX = 322, HoleX = 246;
+    public static readonly Vector2 SoundHole = Grid.ToPixels(new(HoleX, MiddleY));
+    /// <summary>Where the fretting paw holds the neck, halfway along it.</summary>
+    public static readonly Vector2 Frets = Grid.ToPixels(new(96, MiddleY));
 
-    public static VectorDrawing Guitar { get; } = new("Instrument_Guitar", Width, Height, Draw);
-
-    private static void Draw(IVectorCanvas canvas)
-    {
-        canvas.Save();
-        canvas.Scale(Grid, Grid);
-        DrawOnGrid(canvas);
-        canvas.Restore();
-    }
+    public static VectorDrawing Guitar { get; } = Grid.Drawing("Instrument_Guitar", DrawOnGrid);
 
     private static void DrawOnGrid(IVectorCanvas canvas)
     {

@@ -13,20 +13,11 @@ namespace PetHouse.Game.Art.Instruments;
 internal static class SaxophoneDrawing
 {
     // Laid out on a 210 x 340 grid and drawn larger, so that it hangs from the lips to the hips.
-    private const float Grid = 1.35f;
-    public const int Width = (int)(210 * Grid), Height = (int)(340 * Grid);
-    public static readonly Vector2 MouthpieceTip = new(6 * Grid, 30 * Grid);
+    private static readonly InstrumentGrid Grid = new(1.35f, 210, 340);
     private static readonly Vector2 Mouthpiece = new(6, 30);
+    public static readonly Vector2 MouthpieceTip = Grid.ToPixels(Mouthpiece);
 
-    public static VectorDrawing Saxophone { get; } = new("Instrument_Saxophone", Width, Height, Draw);
-
-    private static void Draw(IVectorCanvas canvas)
-    {
-        canvas.Save();
-        canvas.Scale(Grid, Grid);
-        DrawOnGrid(canvas);
-        canvas.Restore();
-    }
+    public static VectorDrawing Saxophone { get; } = Grid.Drawing("Instrument_Saxophone", DrawOnGrid);
 
     private static void DrawOnGrid(IVectorCanvas canvas)
     {

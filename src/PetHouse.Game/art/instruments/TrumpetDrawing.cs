@@ -11,22 +11,13 @@ namespace PetHouse.Game.Art.Instruments;
 internal static class TrumpetDrawing
 {
     // Laid out on a 250 x 104 grid and drawn larger, so that the bell clears the paw on the valves.
-    private const float Grid = 1.25f;
-    public const int Width = (int)(250 * Grid), Height = (int)(104 * Grid);
-    public static readonly Vector2 MouthpieceTip = new(5 * Grid, PipeY * Grid);
+    private static readonly InstrumentGrid Grid = new(1.25f, 250, 104);
     private static readonly Vector2 Mouthpiece = new(5, PipeY);
+    public static readonly Vector2 MouthpieceTip = Grid.ToPixels(Mouthpiece);
     private static readonly Vector2 Valves = new(116, 20);
     private const float PipeY = 52, LoopY = 88;
 
-    public static VectorDrawing Trumpet { get; } = new("Instrument_Trumpet", Width, Height, Draw);
-
-    private static void Draw(IVectorCanvas canvas)
-    {
-        canvas.Save();
-        canvas.Scale(Grid, Grid);
-        DrawOnGrid(canvas);
-        canvas.Restore();
-    }
+    public static VectorDrawing Trumpet { get; } = Grid.Drawing("Instrument_Trumpet", DrawOnGrid);
 
     private static void DrawOnGrid(IVectorCanvas canvas)
     {

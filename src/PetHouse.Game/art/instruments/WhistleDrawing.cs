@@ -11,22 +11,13 @@ namespace PetHouse.Game.Art.Instruments;
 internal static class WhistleDrawing
 {
     // Laid out on a 130 x 110 grid and drawn larger, so that it shows between the lips and the paw.
-    private const float Grid = 1.3f;
-    public const int Width = (int)(130 * Grid), Height = (int)(110 * Grid);
-    public static readonly Vector2 MouthpieceTip = new(5 * Grid, 30 * Grid);
+    private static readonly InstrumentGrid Grid = new(1.3f, 130, 110);
     private static readonly Vector2 Mouthpiece = new(5, 30);
+    public static readonly Vector2 MouthpieceTip = Grid.ToPixels(Mouthpiece);
     private static readonly Vector2 Chamber = new(76, 52);
     private const float ChamberRadius = 30;
 
-    public static VectorDrawing Whistle { get; } = new("Instrument_Whistle", Width, Height, Draw);
-
-    private static void Draw(IVectorCanvas canvas)
-    {
-        canvas.Save();
-        canvas.Scale(Grid, Grid);
-        DrawOnGrid(canvas);
-        canvas.Restore();
-    }
+    public static VectorDrawing Whistle { get; } = Grid.Drawing("Instrument_Whistle", DrawOnGrid);
 
     private static void DrawOnGrid(IVectorCanvas canvas)
     {
