@@ -11,7 +11,8 @@ namespace PetHouse.Desktop.TestApp.Character;
 /// The cub on a room's background playing one clip, for looking at the clips in the real window:
 /// PETHOUSE_CLIP names the clip ("Idle" unless set) and PETHOUSE_ROOM the room ("MainRoom" unless
 /// set; in "BedRoom" the cub lies between the bed's layers as it does there). The fall shows its
-/// star burst and the fart its puff at the moments the game's behaviours make them.
+/// star burst and the fart its puff at the moments the game's behaviours make them; a performance
+/// shows its instrument at its placement.
 /// </summary>
 public sealed class CharacterClipScene : Scene
 {
@@ -41,6 +42,7 @@ public sealed class CharacterClipScene : Scene
 
         var showcase = character.AddComponent<ClipShowcase>();
         showcase.ClipName = Environment.GetEnvironmentVariable(ClipVariable) is { Length: > 0 } c ? c : "Idle";
+        PerformanceProps.Place(world, character, showcase.ClipName);
     }
 
     private static void Layer(World world, string name, Sprite sprite, Vector2 at, int order)

@@ -20,6 +20,7 @@ internal sealed class ClipShowcase : Component
         {
             CharacterClips.IdleName => 0.5f,
             CharacterClips.HeadHitName => 1.5f,
+            CharacterClips.PlayDrumsName => CharacterClips.PlayDrumsSpeed,
             CharacterClips.FeetHopName => 1.3f,
             CharacterClips.Talk1Name or CharacterClips.Talk2Name or CharacterClips.Talk3Name => 0.6f,
             _ => 1f,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using PetHouse.Engine.Animation;
 using PetHouse.Game.Art.Character;
 
@@ -28,6 +29,24 @@ public static class CharacterClips
     public const string Talk2Name = "Talk2";
     public const string Talk3Name = "Talk3";
 
+    public const string PlayDrumsName = "PlayDrums";
+    public const string PlaySynthesizerName = "PlaySynthesizer";
+    public const string PlayViolinName = "PlayViolin";
+    public const string PlayGuitarName = "PlayGuitar";
+    public const string PlayTrumpetName = "PlayTrumpet";
+    public const string PlayWhistleName = "PlayWhistle";
+    public const string PlayHarpName = "PlayHarp";
+    public const string PlayPianoName = "PlayPiano";
+    public const string PlaySaxophoneName = "PlaySaxophone";
+    public const string PlayXylophoneName = "PlayXylophone";
+    public const string PlayMixerName = "PlayMixer";
+    public const string PlayBalaphoneName = "PlayBalaphone";
+    public const string PlayFluteName = "PlayFlute";
+    public const string SingName = "Sing";
+
+    /// <summary>The animation handler plays the drums half as fast again; their clip is written for that speed.</summary>
+    public const float PlayDrumsSpeed = 1.5f;
+
     /// <summary>The talking clips the voice echo picks from.</summary>
     public static IReadOnlyList<string> TalkNames { get; } = [Talk1Name, Talk2Name, Talk3Name];
 
@@ -48,9 +67,41 @@ public static class CharacterClips
     public static AnimationClip Talk2 { get; } = TalkClips.Talk2().Build();
     public static AnimationClip Talk3 { get; } = TalkClips.Talk3().Build();
 
+    public static AnimationClip PlayDrums { get; } = PerformanceClips.PlayDrums().Build();
+    public static AnimationClip PlaySynthesizer { get; } = PerformanceClips.PlaySynthesizer().Build();
+    public static AnimationClip PlayViolin { get; } = PerformanceClips.PlayViolin().Build();
+    public static AnimationClip PlayGuitar { get; } = PerformanceClips.PlayGuitar().Build();
+    public static AnimationClip PlayTrumpet { get; } = PerformanceClips.PlayTrumpet().Build();
+    public static AnimationClip PlayWhistle { get; } = PerformanceClips.PlayWhistle().Build();
+    public static AnimationClip PlayHarp { get; } = PerformanceClips.PlayHarp().Build();
+    public static AnimationClip PlayPiano { get; } = PerformanceClips.PlayPiano().Build();
+    public static AnimationClip PlaySaxophone { get; } = PerformanceClips.PlaySaxophone().Build();
+    public static AnimationClip PlayXylophone { get; } = PerformanceClips.PlayXylophone().Build();
+    public static AnimationClip PlayMixer { get; } = PerformanceClips.PlayMixer().Build();
+    public static AnimationClip PlayBalaphone { get; } = PerformanceClips.PlayBalaphone().Build();
+    public static AnimationClip PlayFlute { get; } = PerformanceClips.PlayFlute().Build();
+    public static AnimationClip Sing { get; } = PerformanceClips.Sing().Build();
+
+    /// <summary>
+    /// The performances, each as long as its music at the speed the handler plays it: a performance
+    /// that lasts its clip's length divided by that speed ends on the rest pose.
+    /// </summary>
+    public static IReadOnlyList<AnimationClip> Performances { get; } =
+        [PlayDrums, PlaySynthesizer, PlayViolin, PlayGuitar, PlayTrumpet, PlayWhistle, PlayHarp, PlayPiano, PlaySaxophone, PlayXylophone,
+         PlayMixer, PlayBalaphone, PlayFlute, Sing];
+
     /// <summary>Every clip, "Idle" first: the clip player's default, playing as soon as the cub appears.</summary>
     public static IReadOnlyList<AnimationClip> All { get; } =
-        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Talk1, Talk2, Talk3];
+        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Talk1, Talk2, Talk3, .. Performances];
+
+    /// <summary>
+    /// The turn (degrees counter-clockwise) with which the performances hold the paw of
+    /// <paramref name="arm"/> (<see cref="CharacterPartNames.LeftArm"/> or <see cref="CharacterPartNames.RightArm"/>)
+    /// at <paramref name="paw"/>, a spot in world units from the cub's feet: what a paw holds (a
+    /// stick, the bow) can ride on the arm turned back by as much.
+    /// </summary>
+    public static float ArmTurnToward(string arm, Vector2 paw) =>
+        KeyPoses.ArmTurnToward(arm == CharacterPartNames.LeftArm ? Side.Left : Side.Right, paw);
 
     public static AnimationClip? Find(string name) => All.FirstOrDefault(c => c.Name == name);
 }

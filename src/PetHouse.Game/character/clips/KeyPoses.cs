@@ -1,3 +1,5 @@
+using System.Numerics;
+using PetHouse.Game.Art;
 using PetHouse.Game.Art.Character;
 
 namespace PetHouse.Game.Character.Clips;
@@ -14,6 +16,9 @@ internal static class KeyPoses
     /// <summary>An arm turned this far in (toward the middle) holds the tummy.</summary>
     public const float PawOnTummy = 40f;
 
+    /// <summary>Where a hanging right arm holds its paw's centre from the shoulder, in world units; the left one is its mirror.</summary>
+    private static readonly Vector2 HangingPaw = new(33f / Palette.PixelsPerUnit, -150f / Palette.PixelsPerUnit);
+
     public static string Arm(Side side) => side == Side.Left ? CharacterPartNames.LeftArm : CharacterPartNames.RightArm;
     public static string Leg(Side side) => side == Side.Left ? CharacterPartNames.LeftLeg : CharacterPartNames.RightLeg;
     public static string Ear(Side side) => side == Side.Left ? CharacterPartNames.LeftEar : CharacterPartNames.RightEar;
@@ -25,6 +30,20 @@ internal static class KeyPoses
     /// <summary>A limb's keys as raise angles for its side: <c>Raised(Side.Left, (0, 0), (0.2f, 90))</c>.</summary>
     public static (float Time, float Degrees)[] Raised(Side side, params (float Time, float Degrees)[] keys) =>
         keys.Select(k => (k.Time, Raise(side, k.Degrees))).ToArray();
+
+    /// <summary>
+    /// The turn (degrees counter-clockwise, in -180..180) that points the straight arm of
+    /// <paramref name="side"/> at <paramref name="paw"/>, a spot in world units from the cub's feet:
+    /// how the clips put the paws where an instrument's placement wants them.
+    /// </summary>
+    public static float ArmTurnToward(Side side, Vector2 paw)
+    {
+        var shoulder = CharacterRig.Root.LocalPosition + CharacterRig.Part(Arm(side)).LocalPosition;
+        var reach = paw - shoulder;
+        var hanging = side == Side.Left ? HangingPaw with { X = -HangingPaw.X } : HangingPaw;
+        float degrees = (MathF.Atan2(reach.Y, reach.X) - MathF.Atan2(hanging.Y, hanging.X)) * 180f / MathF.PI;
+        return (degrees % 360f + 540f) % 360f - 180f;
+    }
 
     /// <summary>Both arms through the same raise keys, mirrored.</summary>
     public static PuppetClip BothArms(this PuppetClip clip, params (float Time, float Degrees)[] raise) =>
