@@ -138,6 +138,23 @@ public static class CharacterTemplate
         detect.lookAroundAnim = CharacterClips.LookAround;
         detect.fartAnim = CharacterClips.Fart;
         detect.musicDanceLenght = 12f;
+        // Each performance lasts one pass of its music, eight bars of four beats at the instrument's tempo
+        // (the harp's glissandi run 22 beats), and its clip is written to the same beat.
+        static float OnePass(float beatsPerMinute, float beats = 32) => beats * 60f / beatsPerMinute;
+        detect.musicDrumsLenght = OnePass(104);
+        detect.musicSynthesizerLenght = OnePass(120);
+        detect.musicViolinLenght = OnePass(100);
+        detect.musicGuitarLenght = OnePass(100);
+        detect.musicTrumpetLenght = OnePass(120);
+        detect.musicWhistleLenght = OnePass(120);
+        detect.musicHarpLenght = OnePass(90, beats: 22);
+        detect.musicPianoLenght = OnePass(112);
+        detect.musicSaxophoneLenght = OnePass(110);
+        detect.musicXylophoneLenght = OnePass(120);
+        detect.musicMixerLenght = OnePass(124);
+        detect.musicBalaphoneLenght = OnePass(116);
+        detect.musicFluteLenght = OnePass(112);
+        detect.musicSingLenght = OnePass(120);
 
         var standing = new Vector3(0, FloorY, 0);
         detect.myPosInMainRoom = standing;

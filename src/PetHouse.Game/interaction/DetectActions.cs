@@ -44,12 +44,143 @@ public sealed class DetectActions : Component
     /// <summary>Seconds the dance lasts.</summary>
     public float musicDanceLenght = 12f;
 
+    /// <summary>Seconds each performance lasts.</summary>
+    public float musicDrumsLenght, musicSynthesizerLenght, musicViolinLenght, musicGuitarLenght, musicTrumpetLenght, musicWhistleLenght,
+        musicHarpLenght, musicPianoLenght, musicSaxophoneLenght, musicXylophoneLenght, musicMixerLenght, musicBalaphoneLenght,
+        musicFluteLenght, musicSingLenght;
+
+    /// <summary>The room's instrument props, found when the cub is created; absent where the room does not offer the instrument.</summary>
+    public GameObject? drums, synthesizer, violin, gudalo, guitar, guitarAmp, trumpet, whistle, harp, piano, saxophone, xylophone,
+        mixer, balaphone, flute;
+    /// <summary>The two sticks of the drums, xylophone and balaphone, when the room gives them as props of their own.</summary>
+    public GameObject?[]? drumSticks, xylophoneSticks, balaphoneSticks;
+
     internal static void ResetStatics() => instance = null;
 
     private static AnimationHandler? Handler => AnimationHandler._instance;
     private static InGameSoundManager? Sounds => InGameSoundManager._instance;
     private bool SoundOn => World.Settings.GetInt("Sound") == 1;
     private ClipPlayer? Clips => GetComponent<ClipPlayer>();
+
+    protected override void Awake() => FindInstrumentProps();
+
+    /// <summary>
+    /// Takes the props of the instruments the room offers while they still show, and hides them until
+    /// played. The room manager creates the cub only after it has started, so its flags are there to read.
+    /// </summary>
+    private void FindInstrumentProps()
+    {
+        var room = RoomUIManager.instance;
+        if (room is null) return;
+        if (room.DoIHaveDrums) drums = TakeProp("Drums");
+        if (room.DoIHaveSynthesizer) synthesizer = TakeProp("Synthesizer");
+        if (room.DoIHaveViolin)
+        {
+            violin = TakeProp("Violin");
+            gudalo = TakeProp("Gudalo");
+        }
+        if (room.DoIHaveGuitar)
+        {
+            guitar = TakeProp("Guitar");
+            guitarAmp = TakeProp("GuitarAmp");
+        }
+        if (room.DoIHaveTrumpet) trumpet = TakeProp("Trumpet");
+        if (room.DoIHaveWhistle) whistle = TakeProp("Whistle");
+        if (room.DoIHaveHarp) harp = TakeProp("Harp");
+        if (room.DoIHaveFlute) flute = TakeProp("Flute");
+        if (room.DoIHavePiano) piano = TakeProp("Piano");
+        if (room.DoIHaveSaxophone) saxophone = TakeProp("Saxophone");
+        if (room.DoIHaveXylophone) xylophone = TakeProp("Xylophone");
+        if (room.DoIHaveMixer) mixer = TakeProp("Mixer");
+        if (room.DoIHaveBalaphone) balaphone = TakeProp("Balaphone");
+        if (room.DoIHaveDrumSticks) drumSticks = TakeSticks("DrumStick");
+        if (room.DoIHaveXylophoneSticks) xylophoneSticks = TakeSticks("XylophoneStick");
+        if (room.DoIHaveBalaphoneSticks) balaphoneSticks = TakeSticks("BalaphoneStick");
+    }
+
+    private GameObject? TakeProp(string name)
+    {
+        var prop = World.Find(name);
+        if (prop is null) return null;
+        Hold(prop);
+        return prop;
+    }
+
+    /// <summary>The first two objects under the tag, in the scene's order; any further ones are hidden with them and left out.</summary>
+    private GameObject?[] TakeSticks(string tag)
+    {
+        var sticks = new GameObject?[2];
+        var found = World.FindGameObjectsWithTag(tag);
+        for (int i = 0; i < found.Count; i++)
+        {
+            if (i < sticks.Length) sticks[i] = found[i];
+            Hold(found[i]);
+        }
+        return sticks;
+    }
+
+    private void Hold(GameObject prop)
+    {
+        prop.GetComponent<HeldProp>()?.HoldOn(Transform);
+        prop.SetActive(false);
+    }
+
+    public void SpawnDrums() => Spawn(HideDrums, musicDrumsLenght, Sticks(drumSticks, r => r.DoIHaveDrumSticks), drums);
+    public void SpawnSynthesizer() => Spawn(HideSynthesizer, musicSynthesizerLenght, null, synthesizer);
+    public void SpawnViolin() => Spawn(HideViolin, musicViolinLenght, null, violin, gudalo);
+    public void SpawnGuitar() => Spawn(HideGuitar, musicGuitarLenght, null, guitar, guitarAmp);
+    public void SpawnTrumpet() => Spawn(HideTrumpet, musicTrumpetLenght, null, trumpet);
+    public void SpawnWhistle() => Spawn(HideWhistle, musicWhistleLenght, null, whistle);
+    public void SpawnHarp() => Spawn(HideHarp, musicHarpLenght, null, harp);
+    public void SpawnPiano() => Spawn(HidePiano, musicPianoLenght, null, piano);
+    public void SpawnSaxophone() => Spawn(HideSaxophone, musicSaxophoneLenght, null, saxophone);
+    public void SpawnXylophone() => Spawn(HideXylophone, musicXylophoneLenght, Sticks(xylophoneSticks, r => r.DoIHaveXylophoneSticks), xylophone);
+    public void SpawnMixer() => Spawn(HideMixer, musicMixerLenght, null, mixer);
+    public void SpawnBalaphone() => Spawn(HideBalaphone, musicBalaphoneLenght, Sticks(balaphoneSticks, r => r.DoIHaveBalaphoneSticks), balaphone);
+    public void SpawnFlute() => Spawn(HideFlute, musicFluteLenght, null, flute);
+
+    public void HideDrums() => Hide(HideDrums, IsShownInScene(drums), Sticks(drumSticks, r => r.DoIHaveDrumSticks), drums);
+    public void HideSynthesizer() => Hide(HideSynthesizer, IsShownInScene(synthesizer), null, synthesizer);
+    public void HideViolin() => Hide(HideViolin, IsShownInScene(violin) && IsShownInScene(gudalo), null, violin, gudalo);
+    public void HideGuitar() => Hide(HideGuitar, IsShownInScene(guitar), null, guitar, guitarAmp);
+    public void HideTrumpet() => Hide(HideTrumpet, trumpet is { ActiveSelf: true }, null, trumpet);
+    public void HideWhistle() => Hide(HideWhistle, whistle is { ActiveSelf: true }, null, whistle);
+    public void HideHarp() => Hide(HideHarp, harp is { ActiveSelf: true }, null, harp);
+    public void HidePiano() => Hide(HidePiano, piano is { ActiveSelf: true }, null, piano);
+    public void HideSaxophone() => Hide(HideSaxophone, saxophone is { ActiveSelf: true }, null, saxophone);
+    public void HideXylophone() => Hide(HideXylophone, xylophone is { ActiveSelf: true }, Sticks(xylophoneSticks, r => r.DoIHaveXylophoneSticks), xylophone);
+    public void HideMixer() => Hide(HideMixer, true, null, mixer);
+    public void HideBalaphone() => Hide(HideBalaphone, balaphone is { ActiveSelf: true }, Sticks(balaphoneSticks, r => r.DoIHaveBalaphoneSticks), balaphone);
+    public void HideFlute() => Hide(HideFlute, true, null, flute);
+
+    private static bool IsShownInScene(GameObject? prop) => prop is { ActiveInHierarchy: true };
+
+    /// <summary>A stick list, only when the room gives the instrument separate sticks.</summary>
+    private static GameObject?[]? Sticks(GameObject?[]? sticks, Func<RoomUIManager, bool> roomHasSticks) =>
+        RoomUIManager.instance is { } room && roomHasSticks(room) ? sticks : null;
+
+    /// <summary>Shows an instrument (its first prop tells whether it shows already) and schedules its hide after the performance.</summary>
+    private void Spawn(Action hide, float length, GameObject?[]? sticks, params GameObject?[] props)
+    {
+        if (props.Any(p => p is { ActiveSelf: true })) return;
+        foreach (var prop in props) prop?.SetActive(true);
+        Invoke(hide, length);
+        SetShown(sticks, true);
+    }
+
+    private void Hide(Action hide, bool shown, GameObject?[]? sticks, params GameObject?[] props)
+    {
+        if (!shown) return;
+        CancelInvoke(hide);
+        foreach (var prop in props) prop?.SetActive(false);
+        SetShown(sticks, false);
+    }
+
+    private static void SetShown(GameObject?[]? objects, bool shown)
+    {
+        if (objects is null) return;
+        foreach (var obj in objects) obj?.SetActive(shown);
+    }
 
     protected override void Start()
     {

@@ -129,7 +129,7 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
             button?.SetActive(true);
             var lockIndicator = button?.Transform.Find("Lock Indicator")?.GameObject;
             if (lockIndicator is not null) _performanceLocks[key] = lockIndicator;
-            button?.GetComponent<Button>()?.OnClick.AddListener(() => OfferPerformance(key));
+            if (handler is not null) button?.GetComponent<Button>()?.OnClick.AddListener(handler.PerformanceOperation(key));
         }
     }
 
@@ -153,11 +153,10 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
         _ => false,
     };
 
-    /// <summary>A performance button: offers the performance for sale while it is not owned.</summary>
-    private void OfferPerformance(string key)
+    /// <summary>Offers an item for sale by its owned-flag key, unless it is owned, unknown or a popup is open.</summary>
+    public void OfferItem(string key)
     {
-        if (Blocked || Wallet.Owns(World.Settings, key)) return;
-        Offer(ShopCatalogue.Performance(key), PriceOf(key));
+        if (ShopCatalogue.Find(key) is { } item) Offer(item, PriceOf(key));
     }
 
     private void ShowLocks()

@@ -29,7 +29,7 @@ public class AdsMonkeyTests
         var random = new Random(7);
         var visited = new HashSet<string>();
 
-        for (int tap = 0; tap < 400; tap++)
+        for (int tap = 0; tap < 1000; tap++)
         {
             var point = new Vector2(random.NextSingle() * game.World.Screen.Width, random.NextSingle() * game.World.Screen.Height);
             game.Host.Tap(point);

@@ -69,17 +69,17 @@ public class RoomStartTests
 
     [Theory]
     [MemberData(nameof(RoomsAndButtons))]
-    public void No_room_offers_a_performance_yet_so_the_performance_buttons_stay_hidden(string room, string _)
+    public void Every_performance_button_is_there_with_its_lock_and_shows_only_where_the_room_offers_it(string room, string _)
     {
         var game = new RoomGame(room);
         var group = game.World.Find("EpicBasicButtonCanvas/Charachter Animations")!.Transform;
 
-        foreach (var word in UiArt.InstrumentNames)
+        foreach (var (key, _, word) in Game.Rooms.ShopCatalogue.Performances)
         {
             var button = group.Find($"Button - Animation {word}");
             Assert.NotNull(button);
             Assert.NotNull(button.Find("Lock Indicator"));
-            Assert.False(button.GameObject.ActiveSelf, word);
+            Assert.Equal(game.Room.Offers(key), button.GameObject.ActiveSelf);
         }
     }
 

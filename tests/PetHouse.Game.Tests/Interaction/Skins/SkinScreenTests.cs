@@ -30,7 +30,7 @@ public class SkinScreenTests
     /// <summary>The skin each skinned part of a cub shows, by part name.</summary>
     private static Dictionary<string, int> SkinsOf(GameObject cub) =>
         cub.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
-            .Where(r => CharacterRig.Part(r.GameObject.Name).Texture is not null)
+            .Where(r => CharacterRig.Parts.Any(p => p.Name == r.GameObject.Name && p.Texture is not null))
             .ToDictionary(r => r.GameObject.Name, r => Enumerable.Range(0, CharacterArt.SkinCount).Single(s => CharacterArt.PartSprite(s, r.GameObject.Name) == r.Sprite));
 
     private static void AssertWears(GameObject cub, int skin) => Assert.All(SkinsOf(cub).Values, s => Assert.Equal(skin, s));

@@ -1,0 +1,135 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Art;
+using PetHouse.Game.Art.Character;
+using PetHouse.Game.Art.Instruments;
+using PetHouse.Game.Character;
+using PetHouse.Game.Rooms;
+
+namespace PetHouse.Game.Builders;
+
+/// <summary>
+/// The instrument props of the performances a room offers (its room manager's flags), laid out round
+/// the cub's resting spot and shown at the start, so that the cub's touch detector finds them by name
+/// and tag when it is created and hides them until they are played. Standing instruments stand on the
+/// floor by the cub's feet; the ones it holds carry a <see cref="HeldProp"/> that moves them onto the
+/// puppet part holding them: blown ones on the head at the lips, the violin and the guitar on the body,
+/// the bow and the sticks in the paws.
+/// </summary>
+public static class InstrumentProps
+{
+    public const string DrumStickTag = "DrumStick";
+    public const string XylophoneStickTag = "XylophoneStick";
+    public const string BalaphoneStickTag = "BalaphoneStick";
+
+    /// <summary>In front of the cub's body and face, behind its arms, so the paws lie over what they play.</summary>
+    public const int InFrontOfBody = CharacterTemplate.BackSortingOrder + 45;
+    /// <summary>In front of the instruments and just behind the paws that grip them.</summary>
+    public const int InThePaw = CharacterTemplate.BackSortingOrder + 49;
+
+    private const string BodyPath = CharacterPartNames.Body;
+    private const string HeadPath = CharacterPartNames.Body + "/" + CharacterPartNames.Head;
+    private const string LeftArmPath = CharacterPartNames.Body + "/" + CharacterPartNames.LeftArm;
+    private const string RightArmPath = CharacterPartNames.Body + "/" + CharacterPartNames.RightArm;
+
+    /// <summary>The centre of the right paw from the shoulder on the hanging arm, as the arm is drawn; the left one is its mirror.</summary>
+    private static readonly Vector2 RightPawFromShoulder = new(33f / Palette.PixelsPerUnit, -150f / Palette.PixelsPerUnit);
+
+    /// <param name="feet">Where the cub rests in this room: the ground under its feet.</param>
+    /// <param name="withGuitarAmp">Whether the guitar comes with its amplifier on the floor beside the cub.</param>
+    public static void Add(RoomSceneBuilder room, Vector2 feet, bool withGuitarAmp = false)
+    {
+        var world = room.World;
+        var offers = room.RoomManager;
+        if (offers.DoIHaveDrums) Standing(world, "Drums", InstrumentArt.Drums, feet, InstrumentArt.DrumsPlacement, InFrontOfBody);
+        if (offers.DoIHaveDrumSticks) Sticks(world, DrumStickTag, InstrumentArt.DrumStick, feet, InstrumentArt.DrumsPlacement, InstrumentArt.DrumStrikes);
+        if (offers.DoIHaveSynthesizer) Standing(world, "Synthesizer", InstrumentArt.Synthesizer, feet, InstrumentArt.SynthesizerPlacement, InFrontOfBody);
+        if (offers.DoIHaveViolin)
+        {
+            Held(world, "Violin", InstrumentArt.Violin, feet, InstrumentArt.ViolinPlacement, BodyPath, InFrontOfBody);
+            InPaw(world, "Gudalo", InstrumentArt.ViolinBow, feet, InstrumentArt.ViolinBowPlacement.Pivot, InstrumentArt.ViolinBowPlacement.Rotation, Side.Right);
+        }
+        if (offers.DoIHaveGuitar)
+        {
+            Held(world, "Guitar", InstrumentArt.Guitar, feet, InstrumentArt.GuitarPlacement, BodyPath, InFrontOfBody);
+            if (withGuitarAmp) Prop(world, "GuitarAmp", InstrumentArt.GuitarAmp, feet + InstrumentArt.GuitarAmpStand, 0, RoomSceneBuilder.BehindCharacter);
+        }
+        if (offers.DoIHaveTrumpet) Held(world, "Trumpet", InstrumentArt.Trumpet, feet, InstrumentArt.TrumpetPlacement, HeadPath, InFrontOfBody);
+        if (offers.DoIHaveWhistle) Held(world, "Whistle", InstrumentArt.Whistle, feet, InstrumentArt.WhistlePlacement, HeadPath, InFrontOfBody);
+        // The harp's placement is from the cub after the harp has moved it.
+        if (offers.DoIHaveHarp)
+            Standing(world, "Harp", InstrumentArt.Harp, feet + new Vector2(AnimationHandler.ToTheHarp.X, AnimationHandler.ToTheHarp.Y), InstrumentArt.HarpPlacement, InFrontOfBody);
+        // The piano turns the cub half away from the player, so the piano stands behind it.
+        if (offers.DoIHavePiano) Standing(world, "Piano", InstrumentArt.Piano, feet, InstrumentArt.PianoPlacement, RoomSceneBuilder.BehindCharacter);
+        if (offers.DoIHaveSaxophone) Held(world, "Saxophone", InstrumentArt.Saxophone, feet, InstrumentArt.SaxophonePlacement, HeadPath, InFrontOfBody);
+        if (offers.DoIHaveXylophone) Standing(world, "Xylophone", InstrumentArt.Xylophone, feet, InstrumentArt.XylophonePlacement, InFrontOfBody);
+        if (offers.DoIHaveXylophoneSticks)
+            Sticks(world, XylophoneStickTag, InstrumentArt.XylophoneStick, feet, InstrumentArt.XylophonePlacement, InstrumentArt.XylophoneStrikes);
+        if (offers.DoIHaveMixer) Standing(world, "Mixer", InstrumentArt.Mixer, feet, InstrumentArt.MixerPlacement, InFrontOfBody);
+        if (offers.DoIHaveBalaphone) Standing(world, "Balaphone", InstrumentArt.Balaphone, feet, InstrumentArt.BalaphonePlacement, InFrontOfBody);
+        if (offers.DoIHaveBalaphoneSticks)
+            Sticks(world, BalaphoneStickTag, InstrumentArt.BalaphoneStick, feet, InstrumentArt.BalaphonePlacement, InstrumentArt.BalaphoneStrikes);
+        if (offers.DoIHaveFlute) Held(world, "Flute", InstrumentArt.Flute, feet, InstrumentArt.FlutePlacement, HeadPath, InFrontOfBody);
+    }
+
+    private static GameObject Prop(World world, string name, Sprite sprite, Vector2 at, float rotation, int sortingOrder)
+    {
+        var prop = world.CreateObject(name);
+        prop.Transform.Position = new Vector3(at, 0);
+        prop.Transform.LocalEulerAngles = new Vector3(0, 0, rotation);
+        var renderer = prop.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = sortingOrder;
+        return prop;
+    }
+
+    private static void Standing(World world, string name, Sprite sprite, Vector2 feet, InstrumentPlacement placement, int sortingOrder) =>
+        Prop(world, name, sprite, feet + placement.Pivot, placement.Rotation, sortingOrder);
+
+    /// <summary>An instrument riding on the body or the head: laid out where it goes on the resting cub, and moved onto the part with the same pose.</summary>
+    private static void Held(World world, string name, Sprite sprite, Vector2 feet, InstrumentPlacement placement, string partPath, int sortingOrder)
+    {
+        var prop = Prop(world, name, sprite, feet + placement.Pivot, placement.Rotation, sortingOrder);
+        var held = prop.AddComponent<HeldProp>();
+        held.partPath = partPath;
+        held.localPosition = new Vector3(placement.Pivot - JointOf(partPath), 0);
+        held.localAngle = placement.Rotation;
+    }
+
+    /// <summary>A stick for each paw, each pointing from the paw at its first strike, tagged for the touch detector to find.</summary>
+    private static void Sticks(World world, string tag, Sprite sprite, Vector2 feet, InstrumentPlacement placement, IReadOnlyList<Vector2> strikes)
+    {
+        foreach (var (paw, strike, side) in new[] { (placement.LeftPaw, strikes[0], Side.Left), (placement.RightPaw, strikes[1], Side.Right) })
+            InPaw(world, tag, sprite, feet, paw, InstrumentArt.StickTurn(paw, strike), side).Tag = tag;
+    }
+
+    /// <summary>
+    /// Something gripped in a paw at <paramref name="paw"/> (from the cub's feet) with the turn
+    /// <paramref name="rotation"/>: on the arm, it keeps that pose against the arm raised to reach the
+    /// paw spot, and then swings with the arm.
+    /// </summary>
+    private static GameObject InPaw(World world, string name, Sprite sprite, Vector2 feet, Vector2 paw, float rotation, Side side)
+    {
+        var prop = Prop(world, name, sprite, feet + paw, rotation, InThePaw);
+        string armPath = side == Side.Left ? LeftArmPath : RightArmPath;
+        var hanging = side == Side.Left ? RightPawFromShoulder with { X = -RightPawFromShoulder.X } : RightPawFromShoulder;
+        var reach = paw - JointOf(armPath);
+        float raised = Degrees(MathF.Atan2(reach.Y, reach.X) - MathF.Atan2(hanging.Y, hanging.X));
+        var held = prop.AddComponent<HeldProp>();
+        held.partPath = armPath;
+        held.localPosition = new Vector3(hanging, 0);
+        held.localAngle = rotation - raised;
+        return prop;
+    }
+
+    private static float Degrees(float radians) => radians * 180f / MathF.PI;
+
+    /// <summary>Where a part's joint is on the resting cub, from the ground under its feet.</summary>
+    private static Vector2 JointOf(string partPath)
+    {
+        var joint = Vector2.Zero;
+        foreach (var name in partPath.Split('/')) joint += CharacterRig.Part(name).LocalPosition;
+        return joint;
+    }
+}
