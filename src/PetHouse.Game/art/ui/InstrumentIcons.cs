@@ -1,32 +1,18 @@
 using System.Numerics;
 using PetHouse.Engine.Rendering;
+using static PetHouse.Game.Art.Instruments.InstrumentColours;
 
 namespace PetHouse.Game.Art.Ui;
 
 /// <summary>
 /// The fourteen performance icons, each in a 100 x 100 box and recognisable without a word:
-/// the instrument itself in its usual colours, with its sticks, bow or mallets where it has them.
+/// the instrument itself in the colours of its prop in the rooms, with its sticks, bow or mallets where it has them.
 /// </summary>
 internal static class InstrumentIcons
 {
-    private static readonly Color DrumRed = Color.FromRgb(0xE8453C);
-    private static readonly Color StickWood = Color.FromRgb(0xF1C27D);
     private static readonly Color Slate = UiColors.Slate;
-    private static readonly Color Screen = Color.FromRgb(0x5CE1E6);
     private static readonly Color Keys = Color.White;
-    private static readonly Color BlackKey = Color.FromRgb(0x2B2B36);
-    private static readonly Color ViolinWood = Color.FromRgb(0xC4622D);
-    private static readonly Color Ebony = Color.FromRgb(0x3A2A24);
-    private static readonly Color GuitarBody = Color.FromRgb(0xF29A38);
-    private static readonly Color Brass = Palette.Gold;
     private static readonly Color Silver = UiColors.Silver;
-    private static readonly Color Cord = Color.FromRgb(0xFF4D6D);
-    private static readonly Color PianoBlack = Color.FromRgb(0x2E2A3A);
-    private static readonly Color Sheet = Color.FromRgb(0xFFFDF5);
-    private static readonly Color Vinyl = Color.FromRgb(0x24232D);
-    private static readonly Color Label = Color.FromRgb(0xFF5A6E);
-    private static readonly Color Gourd = Color.FromRgb(0xE9AE4A);
-    private static readonly Color MalletHead = Color.FromRgb(0x3B2F2F);
     private static readonly Color[] Rainbow =
     [
         UiColors.ToyRed, Color.FromRgb(0xFF9F40), Color.FromRgb(0xFFD93D),
