@@ -29,7 +29,8 @@ public sealed class CharacterClipScene : Scene
         string room = Environment.GetEnvironmentVariable(RoomVariable) is { Length: > 0 } r ? r : RoomArt.MainRoom;
         Layer(world, "Background", RoomArt.Background(room), Vector2.Zero, 0);
 
-        var character = CharacterTemplate.Build(world);
+        // Without its voice echo: the echo rests the cub whenever a (silent) recording ends, cutting a long clip short.
+        var character = CharacterTemplate.Build(world, listens: false);
         bool inBed = room == RoomArt.BedRoom;
         character.Transform.Position = inBed ? new Vector3(0, CharacterTemplate.AwakeInBedY, 0)
             : new Vector3(room == RoomArt.BathRoom ? CharacterTemplate.BathRoomX : 0, CharacterTemplate.FloorY, 0);

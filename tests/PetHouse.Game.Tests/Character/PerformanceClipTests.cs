@@ -145,8 +145,8 @@ public sealed class PerformanceClipTests
         Assert.All(singing, shape => Assert.Contains(shape, mouths));
         var parts = pose.Sample(pose.Length / 2);
         Assert.Same(CharacterArt.FaceSprite(EyesVariant.Happy), pose.Sprite(CharacterPartNames.Eyes));
-        Assert.InRange(parts[CharacterPartNames.LeftArm].Turn, -135f, -95f);
-        Assert.InRange(parts[CharacterPartNames.RightArm].Turn, 95f, 135f);
+        Assert.InRange(parts[CharacterPartNames.LeftArm].Turn, -115f, -75f);
+        Assert.InRange(parts[CharacterPartNames.RightArm].Turn, 75f, 115f);
     }
 
     [Fact]

@@ -253,7 +253,7 @@ internal static class PerformanceClips
         var piece = Piece.At(SingTempo, PieceBeats);
         float sway = piece.Beat * 2;
         return new PuppetClip(CharacterClips.SingName, piece.Length, WrapMode.Loop)
-            .BothArms(Playing(piece, piece.Beat, 0, 105, 120, 110, 130))
+            .BothArms(Playing(piece, piece.Beat, 0, 80, 100, 85, 110))
             .Turn(Body, Playing(piece, sway, 0, 5, -5))
             .Turn(Head, Playing(piece, sway, 0, -4, 6, 4, -6))
             .Shift(Body, Lifts(Playing(piece, piece.Beat, 0, 0, 0.06f)))
@@ -269,11 +269,17 @@ internal static class PerformanceClips
     private static PuppetClip Sticks(string name, Piece piece, InstrumentPlacement placement, float[] leftLifts, float[] rightLifts)
     {
         float eighth = piece.Beat / 2;
-        // Held forward, a paw lifts its stick by turning further in: counter-clockwise on the left, clockwise on the right.
+        // Held forward with the paws close together, a paw lifts its stick up and out (clockwise on the
+        // left, counter-clockwise on the right) and brings it down and in onto the head or the bar.
         return new PuppetClip(name, piece.Length, WrapMode.Loop)
-            .Turn(LeftArm, Playing(piece, eighth, Reach(Side.Left, placement), leftLifts))
-            .Turn(RightArm, Playing(piece, eighth, Reach(Side.Right, placement), rightLifts.Select(lift => -lift).ToArray()));
+            .Turn(LeftArm, Playing(piece, eighth, Reach(Side.Left, placement), leftLifts.Select(lift => -lift).ToArray()))
+            .Turn(RightArm, Playing(piece, eighth, Reach(Side.Right, placement), rightLifts))
+            .Shift(LeftArm, Lifts(Playing(piece, eighth, 0, leftLifts.Select(Raising).ToArray())))
+            .Shift(RightArm, Lifts(Playing(piece, eighth, 0, rightLifts.Select(Raising).ToArray())));
     }
+
+    /// <summary>How far the shoulder rises with a stick lifted that far: the paw comes up with the swing.</summary>
+    private static float Raising(float lift) => lift / StickLift * 0.06f;
 
     /// <summary>
     /// Blowing into an instrument at the lips: puffed cheeks swelling on each beat, a quick breath at
