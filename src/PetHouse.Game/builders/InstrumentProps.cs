@@ -1,10 +1,10 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
-using PetHouse.Game.Art;
 using PetHouse.Game.Art.Character;
 using PetHouse.Game.Art.Instruments;
 using PetHouse.Game.Character;
+using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Rooms;
 
 namespace PetHouse.Game.Builders;
@@ -14,8 +14,9 @@ namespace PetHouse.Game.Builders;
 /// the cub's resting spot and shown at the start, so that the cub's touch detector finds them by name
 /// and tag when it is created and hides them until they are played. Standing instruments stand on the
 /// floor by the cub's feet; the ones it holds carry a <see cref="HeldProp"/> that moves them onto the
-/// puppet part holding them: blown ones on the head at the lips, the violin and the guitar on the body,
-/// the bow and the sticks in the paws.
+/// puppet part holding them: the violin, the guitar and the blown ones on the body, which carries the
+/// arms, so the paws stay on them as the body sways; the bow and the sticks on the arms, so they follow
+/// the strokes.
 /// </summary>
 public static class InstrumentProps
 {
@@ -29,12 +30,6 @@ public static class InstrumentProps
     public const int InThePaw = CharacterTemplate.BackSortingOrder + 49;
 
     private const string BodyPath = CharacterPartNames.Body;
-    private const string HeadPath = CharacterPartNames.Body + "/" + CharacterPartNames.Head;
-    private const string LeftArmPath = CharacterPartNames.Body + "/" + CharacterPartNames.LeftArm;
-    private const string RightArmPath = CharacterPartNames.Body + "/" + CharacterPartNames.RightArm;
-
-    /// <summary>The centre of the right paw from the shoulder on the hanging arm, as the arm is drawn; the left one is its mirror.</summary>
-    private static readonly Vector2 RightPawFromShoulder = new(33f / Palette.PixelsPerUnit, -150f / Palette.PixelsPerUnit);
 
     /// <param name="feet">Where the cub rests in this room: the ground under its feet.</param>
     /// <param name="withGuitarAmp">Whether the guitar comes with its amplifier on the floor beside the cub.</param>
@@ -48,21 +43,21 @@ public static class InstrumentProps
         if (offers.DoIHaveViolin)
         {
             Held(world, "Violin", InstrumentArt.Violin, feet, InstrumentArt.ViolinPlacement, BodyPath, InFrontOfBody);
-            InPaw(world, "Gudalo", InstrumentArt.ViolinBow, feet, InstrumentArt.ViolinBowPlacement.Pivot, InstrumentArt.ViolinBowPlacement.Rotation, Side.Right);
+            InPaw(world, "Gudalo", InstrumentArt.ViolinBow, feet, InstrumentArt.ViolinBowPlacement.Pivot, InstrumentArt.ViolinBowPlacement.Rotation, CharacterPartNames.RightArm);
         }
         if (offers.DoIHaveGuitar)
         {
             Held(world, "Guitar", InstrumentArt.Guitar, feet, InstrumentArt.GuitarPlacement, BodyPath, InFrontOfBody);
             if (withGuitarAmp) Prop(world, "GuitarAmp", InstrumentArt.GuitarAmp, feet + InstrumentArt.GuitarAmpStand, 0, RoomSceneBuilder.BehindCharacter);
         }
-        if (offers.DoIHaveTrumpet) Held(world, "Trumpet", InstrumentArt.Trumpet, feet, InstrumentArt.TrumpetPlacement, HeadPath, InFrontOfBody);
-        if (offers.DoIHaveWhistle) Held(world, "Whistle", InstrumentArt.Whistle, feet, InstrumentArt.WhistlePlacement, HeadPath, InFrontOfBody);
+        if (offers.DoIHaveTrumpet) Held(world, "Trumpet", InstrumentArt.Trumpet, feet, InstrumentArt.TrumpetPlacement, BodyPath, InFrontOfBody);
+        if (offers.DoIHaveWhistle) Held(world, "Whistle", InstrumentArt.Whistle, feet, InstrumentArt.WhistlePlacement, BodyPath, InFrontOfBody);
         // The harp's placement is from the cub after the harp has moved it.
         if (offers.DoIHaveHarp)
             Standing(world, "Harp", InstrumentArt.Harp, feet + new Vector2(AnimationHandler.ToTheHarp.X, AnimationHandler.ToTheHarp.Y), InstrumentArt.HarpPlacement, InFrontOfBody);
         // The piano turns the cub half away from the player, so the piano stands behind it.
         if (offers.DoIHavePiano) Standing(world, "Piano", InstrumentArt.Piano, feet, InstrumentArt.PianoPlacement, RoomSceneBuilder.BehindCharacter);
-        if (offers.DoIHaveSaxophone) Held(world, "Saxophone", InstrumentArt.Saxophone, feet, InstrumentArt.SaxophonePlacement, HeadPath, InFrontOfBody);
+        if (offers.DoIHaveSaxophone) Held(world, "Saxophone", InstrumentArt.Saxophone, feet, InstrumentArt.SaxophonePlacement, BodyPath, InFrontOfBody);
         if (offers.DoIHaveXylophone) Standing(world, "Xylophone", InstrumentArt.Xylophone, feet, InstrumentArt.XylophonePlacement, InFrontOfBody);
         if (offers.DoIHaveXylophoneSticks)
             Sticks(world, XylophoneStickTag, InstrumentArt.XylophoneStick, feet, InstrumentArt.XylophonePlacement, InstrumentArt.XylophoneStrikes);
@@ -70,7 +65,7 @@ public static class InstrumentProps
         if (offers.DoIHaveBalaphone) Standing(world, "Balaphone", InstrumentArt.Balaphone, feet, InstrumentArt.BalaphonePlacement, InFrontOfBody);
         if (offers.DoIHaveBalaphoneSticks)
             Sticks(world, BalaphoneStickTag, InstrumentArt.BalaphoneStick, feet, InstrumentArt.BalaphonePlacement, InstrumentArt.BalaphoneStrikes);
-        if (offers.DoIHaveFlute) Held(world, "Flute", InstrumentArt.Flute, feet, InstrumentArt.FlutePlacement, HeadPath, InFrontOfBody);
+        if (offers.DoIHaveFlute) Held(world, "Flute", InstrumentArt.Flute, feet, InstrumentArt.FlutePlacement, BodyPath, InFrontOfBody);
     }
 
     private static GameObject Prop(World world, string name, Sprite sprite, Vector2 at, float rotation, int sortingOrder)
@@ -100,30 +95,26 @@ public static class InstrumentProps
     /// <summary>A stick for each paw, each pointing from the paw at its first strike, tagged for the touch detector to find.</summary>
     private static void Sticks(World world, string tag, Sprite sprite, Vector2 feet, InstrumentPlacement placement, IReadOnlyList<Vector2> strikes)
     {
-        foreach (var (paw, strike, side) in new[] { (placement.LeftPaw, strikes[0], Side.Left), (placement.RightPaw, strikes[1], Side.Right) })
-            InPaw(world, tag, sprite, feet, paw, InstrumentArt.StickTurn(paw, strike), side).Tag = tag;
+        foreach (var (paw, strike, arm) in new[] { (placement.LeftPaw, strikes[0], CharacterPartNames.LeftArm), (placement.RightPaw, strikes[1], CharacterPartNames.RightArm) })
+            InPaw(world, tag, sprite, feet, paw, InstrumentArt.StickTurn(paw, strike), arm).Tag = tag;
     }
 
     /// <summary>
-    /// Something gripped in a paw at <paramref name="paw"/> (from the cub's feet) with the turn
+    /// Something gripped in the paw of <paramref name="arm"/> at <paramref name="paw"/> (from the cub's feet) with the turn
     /// <paramref name="rotation"/>: on the arm, it keeps that pose against the arm raised to reach the
     /// paw spot, and then swings with the arm.
     /// </summary>
-    private static GameObject InPaw(World world, string name, Sprite sprite, Vector2 feet, Vector2 paw, float rotation, Side side)
+    private static GameObject InPaw(World world, string name, Sprite sprite, Vector2 feet, Vector2 paw, float rotation, string arm)
     {
         var prop = Prop(world, name, sprite, feet + paw, rotation, InThePaw);
-        string armPath = side == Side.Left ? LeftArmPath : RightArmPath;
-        var hanging = side == Side.Left ? RightPawFromShoulder with { X = -RightPawFromShoulder.X } : RightPawFromShoulder;
-        var reach = paw - JointOf(armPath);
-        float raised = Degrees(MathF.Atan2(reach.Y, reach.X) - MathF.Atan2(hanging.Y, hanging.X));
+        string armPath = CharacterPartNames.Body + "/" + arm;
+        float raised = CharacterClips.ArmTurnToward(arm, paw);
         var held = prop.AddComponent<HeldProp>();
         held.partPath = armPath;
-        held.localPosition = new Vector3(hanging, 0);
+        held.localPosition = new Vector3(Vector2.Transform(paw - JointOf(armPath), Matrix3x2.CreateRotation(-raised * MathF.PI / 180f)), 0);
         held.localAngle = rotation - raised;
         return prop;
     }
-
-    private static float Degrees(float radians) => radians * 180f / MathF.PI;
 
     /// <summary>Where a part's joint is on the resting cub, from the ground under its feet.</summary>
     private static Vector2 JointOf(string partPath)

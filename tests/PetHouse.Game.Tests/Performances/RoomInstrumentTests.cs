@@ -92,7 +92,7 @@ public class RoomInstrumentTests
     [InlineData("Violin", "Body")]
     [InlineData("Gudalo", "RightArm")]
     [InlineData("Guitar", "Body")]
-    [InlineData("Flute", "Head")]
+    [InlineData("Flute", "Body")]
     public void What_the_cub_holds_rides_on_the_puppet_part_that_holds_it(string prop, string part)
     {
         var game = new RoomGame(Scenes.MAIN_ROOM);
