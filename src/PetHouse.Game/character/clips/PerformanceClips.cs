@@ -8,12 +8,12 @@ namespace PetHouse.Game.Character.Clips;
 
 /// <summary>
 /// The performances. The paws go where the instrument's placement wants them and move on the beat
-/// of the instrument's own music for the whole piece, which is as long as the music and loops with it
-/// (the whistle and the harp play their music once; should the performance outlast it, the cub plays
-/// the piece again in silence). Every clip rises from rest in its first
-/// step and settles back in its last one, so a loop comes round without a jump and the return to
-/// idle after a whole piece finds the cub at rest. The instruments stand still in the room, so the
-/// body hardly moves while the paws are on them; the head, the ears, the tail and the feet keep time.
+/// of the instrument's own music for the whole piece, which is as long as the music and loops with
+/// it (the whistle and the harp play their music once; should a performance outlast it, the cub
+/// plays the piece again in silence). Every clip rises from rest in its first step and settles back
+/// in its last one, so a loop comes round without a jump and the return to idle after a whole piece
+/// finds the cub at rest. The body hardly moves while the paws are on an instrument that stands in
+/// the room; the head, the ears, the tail and the feet keep time.
 /// </summary>
 internal static class PerformanceClips
 {
