@@ -138,23 +138,21 @@ public static class CharacterTemplate
         detect.lookAroundAnim = CharacterClips.LookAround;
         detect.fartAnim = CharacterClips.Fart;
         detect.musicDanceLenght = 12f;
-        // Each performance lasts one pass of its music, eight bars of four beats at the instrument's tempo
-        // (the harp's glissandi run 22 beats), and its clip is written to the same beat.
-        static float OnePass(float beatsPerMinute, float beats = 32) => beats * 60f / beatsPerMinute;
-        detect.musicDrumsLenght = OnePass(104);
-        detect.musicSynthesizerLenght = OnePass(120);
-        detect.musicViolinLenght = OnePass(100);
-        detect.musicGuitarLenght = OnePass(100);
-        detect.musicTrumpetLenght = OnePass(120);
-        detect.musicWhistleLenght = OnePass(120);
-        detect.musicHarpLenght = OnePass(90, beats: 22);
-        detect.musicPianoLenght = OnePass(112);
-        detect.musicSaxophoneLenght = OnePass(110);
-        detect.musicXylophoneLenght = OnePass(120);
-        detect.musicMixerLenght = OnePass(124);
-        detect.musicBalaphoneLenght = OnePass(116);
-        detect.musicFluteLenght = OnePass(112);
-        detect.musicSingLenght = OnePass(120);
+        // Each performance lasts one pass of its clip, which is as long as the instrument's music at the speed it plays.
+        detect.musicDrumsLenght = CharacterClips.PlayDrums.Length / CharacterClips.PlayDrumsSpeed;
+        detect.musicSynthesizerLenght = CharacterClips.PlaySynthesizer.Length;
+        detect.musicViolinLenght = CharacterClips.PlayViolin.Length;
+        detect.musicGuitarLenght = CharacterClips.PlayGuitar.Length;
+        detect.musicTrumpetLenght = CharacterClips.PlayTrumpet.Length;
+        detect.musicWhistleLenght = CharacterClips.PlayWhistle.Length;
+        detect.musicHarpLenght = CharacterClips.PlayHarp.Length;
+        detect.musicPianoLenght = CharacterClips.PlayPiano.Length;
+        detect.musicSaxophoneLenght = CharacterClips.PlaySaxophone.Length;
+        detect.musicXylophoneLenght = CharacterClips.PlayXylophone.Length;
+        detect.musicMixerLenght = CharacterClips.PlayMixer.Length;
+        detect.musicBalaphoneLenght = CharacterClips.PlayBalaphone.Length;
+        detect.musicFluteLenght = CharacterClips.PlayFlute.Length;
+        detect.musicSingLenght = CharacterClips.Sing.Length;
 
         var standing = new Vector3(0, FloorY, 0);
         detect.myPosInMainRoom = standing;

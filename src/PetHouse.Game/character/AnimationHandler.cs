@@ -4,6 +4,7 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Particles;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using PetHouse.Game.Rooms;
@@ -25,7 +26,7 @@ public sealed class AnimationHandler : Component
     /// </summary>
     private static readonly Performance[] Performances =
     [
-        new(Constants.ANIMATION_DRUMS, "PlayDrums", 1.5f, d => d.musicDrumsLenght, s => s.drums, true, null, d => d.SpawnDrums(), d => d.HideDrums()),
+        new(Constants.ANIMATION_DRUMS, "PlayDrums", CharacterClips.PlayDrumsSpeed, d => d.musicDrumsLenght, s => s.drums, true, null, d => d.SpawnDrums(), d => d.HideDrums()),
         new(Constants.ANIMATION_SYNTHESIZER, "PlaySynthesizer", 1f, d => d.musicSynthesizerLenght, s => s.synthesizer, true, false, d => d.SpawnSynthesizer(), d => d.HideSynthesizer()),
         new(Constants.ANIMATION_VIOLIN, "PlayViolin", 1f, d => d.musicViolinLenght, s => s.violin, true, null, d => d.SpawnViolin(), d => d.HideViolin()),
         new(Constants.ANIMATION_GUITAR, "PlayGuitar", 1f, d => d.musicGuitarLenght, s => s.guitar, true, true, d => d.SpawnGuitar(), d => d.HideGuitar()),

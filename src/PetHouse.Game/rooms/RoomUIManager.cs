@@ -121,11 +121,16 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
             btnAnimationOne?.GetComponent<Button>()?.OnClick.AddListener(handler.Dance);
             btnAnimationTwo?.GetComponent<Button>()?.OnClick.AddListener(handler.Fart);
         }
-        foreach (var (key, _, word) in ShopCatalogue.Performances)
+        var buttons = ShopCatalogue.Performances.Select(p => (p.Key, Button: group.Find($"Button - Animation {p.Button}")?.GameObject)).ToList();
+        var places = buttons.Select(b => (b.Button?.Transform as RectTransform)?.AnchoredPosition).ToList();
+        int place = 0;
+        foreach (var (key, button) in buttons)
         {
             if (!Offers(key)) continue;
-            var button = group.Find($"Button - Animation {word}")?.GameObject;
-            // The canvas keeps every performance button hidden: a room shows the ones it offers.
+            // The canvas keeps every performance button hidden: a room shows the ones it offers, closed up
+            // in the first places of the columns so that they leave no gaps.
+            if (button?.Transform is RectTransform rect && places[place] is { } position) rect.AnchoredPosition = position;
+            place++;
             button?.SetActive(true);
             var lockIndicator = button?.Transform.Find("Lock Indicator")?.GameObject;
             if (lockIndicator is not null) _performanceLocks[key] = lockIndicator;

@@ -15,8 +15,7 @@ namespace PetHouse.Game.Tests.Performances;
 /// <summary>
 /// The main room laid out by the room builder, offering all fourteen performances with their props
 /// (the drums, xylophone and balaphone with their sticks, the guitar with its amplifier). The music
-/// is stand-in silence long enough to be playing whenever a test looks, and a performance clip the
-/// cub does not have yet is stood in for by a looping one of its name.
+/// is stand-in silence long enough to be playing whenever a test looks.
 /// </summary>
 internal sealed class PerformanceRoom
 {
@@ -53,11 +52,7 @@ internal sealed class PerformanceRoom
             foreach (var key in owned ?? PerformanceCase.All.Select(c => c.Key).ToArray()) world.Settings.SetInt(key, 1);
         });
         host.LoadScene(Scenes.MAIN_ROOM).Frame();
-        var room = new PerformanceRoom(host);
-        foreach (var performance in PerformanceCase.All)
-            if (room.Clips.Find(performance.Clip) is null)
-                room.Clips.AddClip(AnimationClip.Build(performance.Clip, 2f).Loop().Move("Body", (0f, 0f, 0f), (2f, 0f, 0f)).Build());
-        return room;
+        return new PerformanceRoom(host);
     }
 
     private static void Build(World world)

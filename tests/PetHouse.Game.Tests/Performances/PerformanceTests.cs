@@ -89,6 +89,16 @@ public class PerformanceTests
 
     [Theory]
     [MemberData(nameof(PerformanceCase.Buttons), MemberType = typeof(PerformanceCase))]
+    public void A_performance_lasts_one_pass_of_its_clip_at_the_speed_it_plays(string button)
+    {
+        var performance = PerformanceCase.Of(button);
+        var room = PerformanceRoom.Open();
+
+        Assert.Equal(room.Clips[performance.Clip].Length / performance.Speed, performance.LengthOn(room.Detect), 0.05f);
+    }
+
+    [Theory]
+    [MemberData(nameof(PerformanceCase.Buttons), MemberType = typeof(PerformanceCase))]
     public void With_sound_off_the_clip_and_the_props_run_their_whole_length_in_silence(string button)
     {
         var performance = PerformanceCase.Of(button);

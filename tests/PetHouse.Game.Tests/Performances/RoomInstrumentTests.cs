@@ -114,6 +114,28 @@ public class RoomInstrumentTests
         Assert.Equal([first, second], sticks.Select(s => s.Transform.Parent!.GameObject.Name));
     }
 
+    [Theory]
+    [InlineData(Scenes.MAIN_ROOM)]
+    [InlineData(Scenes.GYM_ROOM)]
+    [InlineData(Scenes.PLAYGROUND_ROOM)]
+    public void A_rooms_performance_buttons_close_up_in_the_first_places_of_the_columns(string scene)
+    {
+        var places = PlacesOfPerformanceButtons(new RoomGame(Scenes.BED_ROOM), shownOnly: false);
+        var shown = PlacesOfPerformanceButtons(new RoomGame(scene), shownOnly: true);
+
+        Assert.Equal(places.Take(shown.Count), shown);
+    }
+
+    private static List<System.Numerics.Vector2> PlacesOfPerformanceButtons(RoomGame game, bool shownOnly)
+    {
+        var group = game.World.Find("EpicBasicButtonCanvas/Charachter Animations")!.Transform;
+        return ShopCatalogue.Performances
+            .Select(p => group.Find($"Button - Animation {p.Button}")!)
+            .Where(b => !shownOnly || b.GameObject.ActiveSelf)
+            .Select(b => ((Engine.Ui.RectTransform)b).AnchoredPosition)
+            .ToList();
+    }
+
     [Fact]
     public void In_the_bedroom_the_cub_finds_no_instrument_and_the_handler_has_no_performance_button()
     {
