@@ -1,6 +1,10 @@
+using System.Numerics;
 using PetHouse.Engine.Core;
+using PetHouse.Game.Art.Character;
+using PetHouse.Game.Art.Instruments;
 using PetHouse.Game.Builders;
 using PetHouse.Game.Character;
+using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using PetHouse.Game.Rooms;
@@ -126,7 +130,7 @@ public class RoomInstrumentTests
         Assert.Equal(places.Take(shown.Count), shown);
     }
 
-    private static List<System.Numerics.Vector2> PlacesOfPerformanceButtons(RoomGame game, bool shownOnly)
+    private static List<Vector2> PlacesOfPerformanceButtons(RoomGame game, bool shownOnly)
     {
         var group = game.World.Find("EpicBasicButtonCanvas/Charachter Animations")!.Transform;
         return ShopCatalogue.Performances
@@ -134,6 +138,49 @@ public class RoomInstrumentTests
             .Where(b => !shownOnly || b.GameObject.ActiveSelf)
             .Select(b => ((Engine.Ui.RectTransform)b).AnchoredPosition)
             .ToList();
+    }
+
+    public static TheoryData<string, string, int> GrippedProps => new()
+    {
+        { Scenes.PLAYGROUND_ROOM, InstrumentProps.DrumStickTag, 0 },
+        { Scenes.PLAYGROUND_ROOM, InstrumentProps.DrumStickTag, 1 },
+        { Scenes.PLAYGROUND_ROOM, InstrumentProps.XylophoneStickTag, 1 },
+        { Scenes.PLAYGROUND_ROOM, InstrumentProps.BalaphoneStickTag, 0 },
+        { Scenes.MAIN_ROOM, "Gudalo", 0 },
+    };
+
+    /// <summary>With the arm turned as the clips turn it to reach the paw spot, what the paw grips is at that spot, pointing where it should.</summary>
+    [Theory]
+    [MemberData(nameof(GrippedProps))]
+    public void A_gripped_prop_sits_at_its_paw_spot_when_the_arm_reaches_for_it(string scene, string tagOrName, int index)
+    {
+        var game = new RoomGame(scene);
+        var character = game.Room.myCharacter!;
+        character.GetComponent<Engine.Animation.ClipPlayer>()!.Stop();
+        var gripped = game.World.Objects.Where(o => !o.IsDestroyed && (o.Tag == tagOrName || o.Name == tagOrName)).ElementAt(index);
+        var (paw, turn) = tagOrName switch
+        {
+            InstrumentProps.DrumStickTag => Stick(InstrumentArt.DrumsPlacement, InstrumentArt.DrumStrikes, index),
+            InstrumentProps.XylophoneStickTag => Stick(InstrumentArt.XylophonePlacement, InstrumentArt.XylophoneStrikes, index),
+            InstrumentProps.BalaphoneStickTag => Stick(InstrumentArt.BalaphonePlacement, InstrumentArt.BalaphoneStrikes, index),
+            _ => (InstrumentArt.ViolinBowPlacement.Pivot, InstrumentArt.ViolinBowPlacement.Rotation),
+        };
+        var arm = gripped.Transform.Parent!;
+        arm.LocalEulerAngles = new Vector3(0, 0, CharacterClips.ArmTurnToward(arm.GameObject.Name, paw));
+        var body = arm.Parent!;
+        var bodyJoint = CharacterRig.Root.LocalPosition;
+
+        var at = body.InverseTransformPoint(gripped.Transform.Position);
+        Assert.Equal(paw.X - bodyJoint.X, at.X, 0.01f);
+        Assert.Equal(paw.Y - bodyJoint.Y, at.Y, 0.01f);
+        float angle = arm.LocalEulerAngles.Z + gripped.Transform.LocalEulerAngles.Z;
+        Assert.Equal(0f, MathF.IEEERemainder(angle - turn, 360f), 0.1f);
+    }
+
+    private static (Vector2 Paw, float Turn) Stick(InstrumentPlacement placement, IReadOnlyList<Vector2> strikes, int index)
+    {
+        var paw = index == 0 ? placement.LeftPaw : placement.RightPaw;
+        return (paw, InstrumentArt.StickTurn(paw, strikes[index]));
     }
 
     [Fact]
