@@ -2,6 +2,11 @@ using PetHouse.Engine.Core;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Builders;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.MiniGames.Jumper;
+using PetHouse.Game.MiniGames.QuizRunner;
+using PetHouse.Game.MiniGames.Runner;
+using PetHouse.Game.MiniGames.Shooter;
+using PetHouse.Game.MiniGames.TileRows;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Sound;
 using PetHouse.Game.Voice;
@@ -31,6 +36,11 @@ public static class GameSetup
         scenes.Register(Scenes.PLAYGROUND_ROOM, () => new PlayGroundScene());
         scenes.Register(Scenes.GYM_ROOM, () => new GymScene());
         VoiceSetup.RegisterScenes(world);
+        ShooterSetup.Register(world);
+        TileRowsSetup.Register(world);
+        QuizRunnerSetup.Register(world);
+        JumperSetup.Register(world);
+        RunnerSetup.Register(world);
         AdsSetup.Register(world);
 
         _ = SoundBank.Shared.WarmUpAsync();

@@ -1,6 +1,11 @@
 using PetHouse.Game.Character;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
+using PetHouse.Game.MiniGames.Jumper;
+using PetHouse.Game.MiniGames.QuizRunner;
+using PetHouse.Game.MiniGames.Runner;
+using PetHouse.Game.MiniGames.Shooter;
+using PetHouse.Game.MiniGames.TileRows;
 using PetHouse.Game.Rooms;
 using PetHouse.Game.Voice;
 
@@ -24,5 +29,10 @@ public static class GameStatics
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
         SoundAvailabilityDetection.ResetStatics();
+        ShooterSetup.ResetStatics();
+        TileRowsSetup.ResetStatics();
+        QuizRunnerSetup.ResetStatics();
+        JumperSetup.ResetStatics();
+        RunnerSetup.ResetStatics();
     }
 }

@@ -10,6 +10,8 @@ using PetHouse.Game.Tests.Foundation;
 
 namespace PetHouse.Game.Tests.Shell.Hub;
 
+using MiniGames = PetHouse.Game.Shell.Hub.MiniGames;
+
 /// <summary>The mini-games hub: its game buttons, its store links, and its close button back to the scene that opened it.</summary>
 public class HubTests
 {

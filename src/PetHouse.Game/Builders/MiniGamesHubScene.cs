@@ -22,7 +22,7 @@ public sealed class MiniGamesHubScene : Scene
     public override void Build(World world)
     {
         var canvas = ShellScreenParts.Begin(world, CanvasName, HubArt.HubBackdrop, HubArt.HubTitle);
-        var hub = world.CreateObject("MiniGames").AddComponent<MiniGames>();
+        var hub = world.CreateObject("MiniGames").AddComponent<Shell.Hub.MiniGames>();
         Action[] starts = [hub.OnButton_MiniGame1, hub.OnButton_MiniGame2, hub.OnButton_MiniGame3, hub.OnButton_MiniGame4, hub.OnButton_MiniGame5];
         for (int i = 0; i < starts.Length; i++)
         {
