@@ -17,11 +17,13 @@ public sealed class TouchScreenKeyboard
     public bool Done => Status == KeyboardStatus.Done;
     public bool WasCanceled => Status == KeyboardStatus.Canceled;
     public int CharacterLimit { get; set; }
+    /// <summary>Counts the changes of the text, so that a field can follow it without reading it every frame.</summary>
+    public int Version { get; private set; }
 
     public string Text
     {
         get => _text.ToString();
-        set { _text.Clear(); _text.Append(value); }
+        set { _text.Clear(); _text.Append(value); Version++; }
     }
 
     public TouchScreenKeyboard Open(string text, int characterLimit = 0)
@@ -37,9 +39,10 @@ public sealed class TouchScreenKeyboard
     /// <summary>Applies one frame of typing; true when Esc was used to cancel.</summary>
     internal bool Feed(List<char> typed, bool[] keysDown)
     {
+        int before = Version;
         foreach (var ch in typed)
-            if (!char.IsControl(ch) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) _text.Append(ch);
-        if (keysDown[(int)Key.Backspace] && _text.Length > 0) _text.Length--;
+            if (!char.IsControl(ch) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) { _text.Append(ch); Version = before + 1; }
+        if (keysDown[(int)Key.Backspace] && _text.Length > 0) { _text.Length--; Version = before + 1; }
         if (keysDown[(int)Key.Enter]) Status = KeyboardStatus.Done;
         if (keysDown[(int)Key.Escape])
         {
