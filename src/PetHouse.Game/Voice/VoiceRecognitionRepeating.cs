@@ -68,6 +68,9 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
     private int _consecutiveNullVoice;
     private bool _onceZero;
     private bool _gotASound;
+    /// <summary>Listening was stopped by an action, not a touch: its recording may have run out meanwhile.</summary>
+    private bool _heldByAction;
+    private bool _paused;
 
     /// <summary>The voice source, on "CharacterAudioSource": where the echo is heard.</summary>
     public AudioSource? VoiceSource => characterAudioSource?.GetComponent<AudioSource>();
@@ -125,9 +128,17 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
         StartCoroutine(nameof(CheckWhenToStop), CheckWhenToStop());
     }
 
-    /// <summary>Stops the listening cycle and the end-of-talk watch; the microphone and a replay already playing run on.</summary>
+    /// <summary>
+    /// Stops the listening cycle and the end-of-talk watch; the microphone and a replay already playing run
+    /// on. Listening comes back as after a touch, once the character has rested a second: an action no
+    /// touch started (the look-around, a routine's clip) would otherwise leave the echo deaf until the
+    /// recording's refresh.
+    /// </summary>
     public void StopIt()
     {
+        dontRecord = true;
+        notTouchTime = 0;
+        _heldByAction = true;
         checkingWhenToStop = false;
         StopCoroutine(nameof(CheckWhenToStop));
         StopCoroutine(nameof(WaitingForTalkToStop));
@@ -178,6 +189,7 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
 
     protected override void Update()
     {
+        if (_paused) return;
         timerSinceMicrophoneStarted += Time.DeltaTime;
         if (timerSinceMicrophoneStarted > CaptureRefreshSeconds && !dontRecord && !PanelOrReactionUp && !IsPlaying(talkAnim)) Record();
 
@@ -205,14 +217,35 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
         var clips = Clips;
         if (clips is not null && clips.IsPlaying() && !clips.IsPlaying(idleAnim)) return;
         if (Handler?.suspendActions == true || TvAlphabets.tvOn || ExtraInteractions.stopSoundRecordingDueToFlush || ActionAudioPlaying) return;
-        SubsequentRecord();
+        GiveListeningBack();
+    }
+
+    /// <summary>
+    /// Listens again once the character rests. After an action the recording has usually run its 13
+    /// seconds (the look-around comes 14 seconds after the last one started), so it starts afresh; the
+    /// bedroom records only at its refresh.
+    /// </summary>
+    private void GiveListeningBack()
+    {
+        bool recordAfresh = _heldByAction && World.Scenes.ActiveSceneName != Scenes.BED_ROOM && !Microphone.IsRecording(null);
+        _heldByAction = false;
+        dontRecord = false;
+        if (recordAfresh) Record();
+        else SubsequentRecord();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
         World.Screen.Orientation = ScreenOrientation.Portrait;
-        if (paused) StopIt();
-        else if (World.Scenes.ActiveSceneName != Scenes.BED_ROOM) Record();
+        _paused = paused;
+        if (paused)
+        {
+            StopIt();
+            return;
+        }
+        dontRecord = false;
+        _heldByAction = false;
+        if (World.Scenes.ActiveSceneName != Scenes.BED_ROOM) Record();
     }
 
     private void StartRecording(int frequency)
