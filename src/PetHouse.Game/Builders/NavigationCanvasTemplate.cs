@@ -3,6 +3,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.Art.Ui;
+using PetHouse.Game.Foundation;
 using PetHouse.Game.Rooms;
 
 namespace PetHouse.Game.Builders;
@@ -52,7 +53,9 @@ public static class NavigationCanvasTemplate
         UiParts.Button(world, "Button - Back", back, UiArt.Back, UiParts.TopLeft, new Vector2(Margin + Side / 2, -(Margin + Side / 2)));
 
         var others = UiParts.Group(world, "OtherButtons", root).Transform;
-        UiParts.Button(world, "Button - Coins", others, UiArt.Coins, UiParts.TopRight, new Vector2(-(Margin + Side / 2), -(Margin + Side / 2)));
+        // The coins button is the way to more coins when an offer asks for more than the wallet holds.
+        UiParts.Button(world, "Button - Coins", others, UiArt.Coins, UiParts.TopRight, new Vector2(-(Margin + Side / 2), -(Margin + Side / 2)))
+            .GameObject.Tag = PopupPanel.ReachableTag;
         BuildWallet(world, root);
 
         var animations = UiParts.Group(world, "Charachter Animations", root).Transform;

@@ -5,10 +5,14 @@ namespace PetHouse.Game.Foundation;
 
 /// <summary>
 /// The modal purchase popup. While at least one is open every room control ignores the player; the
-/// back key closes it.
+/// back key closes it. Its dimmed backdrop takes every press, and hands a click over a button tagged
+/// <see cref="ReachableTag"/> (the room's coins button) on to that button.
 /// </summary>
-public sealed class PopupPanel : Component
+public sealed class PopupPanel : Component, IPointerClickHandler
 {
+    /// <summary>The tag of a button that stays pressable while a popup is open.</summary>
+    public const string ReachableTag = "ReachableOverPopups";
+
     private static int _enabledPanels;
 
     /// <summary>True while at least one popup panel is enabled.</summary>
@@ -40,6 +44,16 @@ public sealed class PopupPanel : Component
     protected override void Update()
     {
         if (Input.BackKeyDown) Cancel();
+    }
+
+    public void OnPointerClick(PointerEventData data)
+    {
+        foreach (var reachable in World.FindGameObjectsWithTag(ReachableTag))
+        {
+            if (reachable.Transform is not RectTransform rect || !rect.ContainsScreenPoint(data.Position)) continue;
+            if (reachable.GetComponent<Button>() is { IsActiveAndEnabled: true } button && button.IsInteractable()) button.OnClick.Invoke();
+            return;
+        }
     }
 
     /// <summary>Closes this popup: its whole canvas goes.</summary>

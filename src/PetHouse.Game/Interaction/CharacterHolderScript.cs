@@ -11,13 +11,17 @@ namespace PetHouse.Game.Interaction;
 /// </summary>
 public sealed class CharacterHolderScript : Component
 {
-    private static readonly Vector3 RestingSpeed = new(0.5f, 0.5f, 0.5f);
-
     public Button? LeftArrow, RightArrow;
     /// <summary>Degrees per frame per unit of spin speed.</summary>
     public float rotationSpeed = 4f;
     /// <summary>How fast a free spin settles back to the resting speed.</summary>
     public float lerpSpeed = 1f;
+    /// <summary>How quickly the drag speed is followed while the cub is dragged, per second.</summary>
+    public float rotateAcceleration = 5f;
+    /// <summary>The degrees the turntable turned in the last frame.</summary>
+    public float rotateSpeed;
+    /// <summary>The speed a free spin settles to: half a unit, two degrees a frame.</summary>
+    public Vector3 targetSpeedX = new(0.5f, 0.5f, 0.5f);
     public Vector3 theSpeed;
     public Vector3 avgSpeed;
     public bool isDragging;
@@ -34,7 +38,7 @@ public sealed class CharacterHolderScript : Component
         if (Input.GetMouseButton(0) && isDragging)
         {
             theSpeed = new Vector3(-Input.GetAxis("Mouse X"), 0, 0);
-            avgSpeed = Vector3.Lerp(avgSpeed, theSpeed, Math.Min(1f, 5f * Time.DeltaTime));
+            avgSpeed = Vector3.Lerp(avgSpeed, theSpeed, Math.Min(1f, rotateAcceleration * Time.DeltaTime));
         }
         else
         {
@@ -43,12 +47,13 @@ public sealed class CharacterHolderScript : Component
                 isDragging = false;
                 theSpeed = avgSpeed;
             }
-            theSpeed = Vector3.Lerp(theSpeed, RestingSpeed, Math.Min(1f, lerpSpeed * Time.DeltaTime));
+            theSpeed = Vector3.Lerp(theSpeed, targetSpeedX, Math.Min(1f, lerpSpeed * Time.DeltaTime));
         }
 
+        rotateSpeed = theSpeed.X * rotationSpeed;
         if (turntable is null) return;
         var up = World.MainCamera is { } camera ? Vector3.Transform(Vector3.UnitY, camera.Transform.Rotation) : Vector3.UnitY;
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(up), theSpeed.X * rotationSpeed * MathF.PI / 180f);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(up), rotateSpeed * MathF.PI / 180f);
         turntable.Rotation = Quaternion.Normalize(Quaternion.Concatenate(turntable.Rotation, turn));
     }
 

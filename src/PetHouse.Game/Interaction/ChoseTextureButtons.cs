@@ -28,6 +28,8 @@ public sealed class ChoseTextureButtons : Component, IPurchaseHandler
     public int textureNumber;
     public string roomClicked = "";
     public int texture1Cost = 500;
+    /// <summary>The price of the skin after the White Tiger, when there is one to sell; none is sold yet.</summary>
+    public int texture2Cost = 500;
     public GameObject? popupPanel;
     public GameObject? moneyText;
     /// <summary>The shown skin's name under the turntable, one entry per skin; left alone when not set.</summary>
@@ -51,9 +53,10 @@ public sealed class ChoseTextureButtons : Component, IPurchaseHandler
         SetTexture();
     }
 
+    /// <summary>The back key closes an open popup, which answers it itself; only without one does it leave the screen.</summary>
     protected override void Update()
     {
-        if (Input.BackKeyDown) OnButton_Back();
+        if (Input.BackKeyDown && !PopupPanel.isPopupPanelActive) OnButton_Back();
     }
 
     public void OnButtonLeftArrow()

@@ -115,13 +115,16 @@ public class NavigationTests
         Assert.Equal(room, new SettingsStore(new Log((_, _) => { }), file).GetString(Scenes.PREVIOUS_LOADED_LEVEL));
     }
 
-    [Fact]
-    public void The_coins_button_remembers_the_room_without_saving_even_with_a_popup_open()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coins_button_remembers_the_room_without_saving_even_with_a_popup_open(bool offer)
     {
         var game = new RoomGame(Scenes.BED_ROOM);
-        game.Room.showPopup("a notice", false);
+        game.Room.showPopup(offer ? "an offer" : "a notice", offer);
+        game.Host.Frame();
 
-        game.Room.showCoinsPanel();
+        game.Press("OtherButtons/Button - Coins");
         game.Host.Frame();
 
         Assert.Equal(Scenes.BED_ROOM, RoomUIManager.previousLoadedLevel);

@@ -159,12 +159,36 @@ public class SkinScreenTests
         Assert.False(game.World.Settings.HasKey(Constants.TEXTURE_MATERIAL));
     }
 
+    [Theory]
+    [InlineData(900)]
+    [InlineData(100)]
+    public void The_back_key_closes_the_popup_on_top_and_only_a_second_press_leaves_the_screen(int coins)
+    {
+        var game = Right(SkinScreen(coins));
+        game.Tap(Screen + "Button - Play");
+        // With 100 coins the OK brings the notice of too few coins; with 900 it is the offer itself.
+        if (coins < Buttons.texture1Cost) PressOk(game).Advance(0.1f);
+        Assert.True(PopupPanel.isPopupPanelActive);
+
+        game.Host.PressBack();
+        game.Host.Frame();
+        Assert.False(PopupPanel.isPopupPanelActive);
+        Assert.Equal(Scenes.TEXTURE_SCENE, game.Scene);
+
+        game.Host.PressBack();
+        game.Host.Frame();
+        Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
+    }
+
     [Fact]
     public void A_bought_White_Tiger_is_worn_in_the_rooms_and_shown_again_on_the_skin_screen()
     {
         var game = Right(SkinScreen(600));
         game.Tap(Screen + "Button - Play");
         PressOk(game).Advance(0.1f);
+        // The first back closes the notice of the purchase, the second leaves.
+        game.Host.PressBack();
+        game.Host.Frame();
         game.Host.PressBack();
         game.Host.Frame();
         Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
