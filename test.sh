@@ -5,7 +5,7 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth xdotool pulseaudio pulseaudio-utils espeak-ng sox libsox-fmt-all fontconfig fonts-dejavu-core imagemagick libfontconfig1 libfreetype6)
+packages=(xvfb xauth xdotool pulseaudio pulseaudio-utils espeak-ng sox libsox-fmt-all fontconfig fonts-dejavu-core imagemagick libfontconfig1 libfreetype6 desktop-file-utils x11-utils zip)
 
 install_packages() {
   local missing=()

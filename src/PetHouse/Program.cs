@@ -2,6 +2,7 @@ using PetHouse.Desktop.Hosting;
 using PetHouse.Engine.Settings;
 using PetHouse.Game;
 using PetHouse.Game.Ads;
+using PetHouse.Game.Art.Icon;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Sound;
 
@@ -10,6 +11,9 @@ namespace PetHouse;
 /// <summary>The game in a desktop window: the game's scenes and templates, handed with the command line to the desktop host.</summary>
 public static class Program
 {
+    // Window managers scale the icon down for the taskbar; one large picture serves every size.
+    private const int WindowIconSize = 128;
+
     public static int Main(string[] args)
     {
         var cache = Path.Combine(CacheDirectory.Resolve(Environment.GetEnvironmentVariable), "sounds");
@@ -19,6 +23,6 @@ public static class Program
             new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),
             new("--reset-permissions", "forget the answer about the microphone and files, and ask again", () => ShellOptions.ResetPermissions = true),
         ];
-        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags);
+        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags, AppIcon.Create(WindowIconSize));
     }
 }

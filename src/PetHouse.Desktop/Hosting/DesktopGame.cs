@@ -5,6 +5,7 @@ using PetHouse.Desktop.Graphics;
 using PetHouse.Desktop.Inputs;
 using PetHouse.Desktop.Platform;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using Key = PetHouse.Engine.Inputs.Key;
 
@@ -25,6 +26,7 @@ internal sealed class DesktopGame : Game
     private readonly string _firstScene;
     private readonly DesktopAppLifetime _lifetime;
     private readonly FrameTimings? _timings;
+    private readonly VectorDrawing? _windowIcon;
     private DesktopInput? _input;
     private FontLibrary? _fonts;
     private DrawListRenderer? _renderer;
@@ -37,8 +39,9 @@ internal sealed class DesktopGame : Game
     private bool _applyingSize;
     private (int Width, int Height) _windowedSize;
 
-    public DesktopGame(World world, DesktopOptions options, string firstScene, DesktopAppLifetime lifetime)
+    public DesktopGame(World world, DesktopOptions options, string firstScene, DesktopAppLifetime lifetime, VectorDrawing? windowIcon = null)
     {
+        _windowIcon = windowIcon;
         _world = world;
         _options = options;
         _firstScene = firstScene;
@@ -59,6 +62,7 @@ internal sealed class DesktopGame : Game
     {
         Window.Title = "PetHouse";
         Window.AllowUserResizing = true;
+        if (_windowIcon is not null) WindowIcon.Set(Window.Handle, _windowIcon, _world.Log);
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Activated += (_, _) => _world.SetFocus(true);
         Deactivated += (_, _) => _world.SetFocus(false);

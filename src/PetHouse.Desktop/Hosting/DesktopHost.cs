@@ -2,6 +2,7 @@ using PetHouse.Desktop.Graphics;
 using PetHouse.Desktop.Platform;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Diagnostics;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Settings;
 
 namespace PetHouse.Desktop.Hosting;
@@ -18,7 +19,8 @@ public static class DesktopHost
     /// <summary>Reads the command line and runs the game: what an app's Main calls.</summary>
     /// <param name="firstScene">The scene to start in without --scene; the first registered scene when null.</param>
     /// <param name="gameFlags">The game's own switches, listed by --help and applied before <paramref name="configure"/>.</param>
-    public static int Launch(IReadOnlyList<string> args, Action<World> configure, string? firstScene = null, IReadOnlyList<GameFlag>? gameFlags = null)
+    /// <param name="windowIcon">The picture the taskbar and the window switcher show for the window.</param>
+    public static int Launch(IReadOnlyList<string> args, Action<World> configure, string? firstScene = null, IReadOnlyList<GameFlag>? gameFlags = null, VectorDrawing? windowIcon = null)
     {
         gameFlags ??= [];
         var windowArgs = new List<string>();
@@ -43,7 +45,7 @@ public static class DesktopHost
             Console.WriteLine(HelpText(gameFlags));
             return ExitOk;
         }
-        return Run(options, configure, firstScene);
+        return Run(options, configure, firstScene, windowIcon);
     }
 
     /// <summary>The window's options followed by the game's own switches.</summary>
@@ -52,7 +54,7 @@ public static class DesktopHost
             ? DesktopOptions.HelpText
             : DesktopOptions.HelpText + "\n\nGame options:\n" + string.Join("\n", gameFlags.Select(f => $"  {f.Name,-20}  {f.Help}"));
 
-    public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null)
+    public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null, VectorDrawing? windowIcon = null)
     {
         var log = new Log();
         var settingsFile = Path.Combine(ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable), ConfigDirectory.SettingsFileName);
@@ -73,7 +75,7 @@ public static class DesktopHost
         }
         try
         {
-            using var game = new DesktopGame(world, options, scene, lifetime);
+            using var game = new DesktopGame(world, options, scene, lifetime, windowIcon);
             game.Run();
             return ExitOk;
         }
