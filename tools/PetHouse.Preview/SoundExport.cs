@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using PetHouse.Game.Sound;
+using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Preview;
 
@@ -21,7 +23,9 @@ internal static class SoundExport
             var samples = new float[clip.Samples * clip.Channels];
             clip.GetData(samples, 0);
             WavWriter.Write(Path.Combine(outputDir, name + ".wav"), samples, clip.Channels, clip.Frequency);
-            Console.WriteLine($"{name,-16} {clip.Length,6:F2} s{(bank.IsLoop(name) ? "  loop" : "")}");
+            double rms = Math.Sqrt(samples.Sum(sample => (double)sample * sample) / samples.Length);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{name,-16} {clip.Length,6:F2} s  {LoudnessMeter.Integrated(samples),6:F1} LUFS  RMS {rms:F3}  peak {samples.Max(Math.Abs):F3}{(bank.IsLoop(name) ? "  loop" : "")}"));
         }
         return 0;
     }

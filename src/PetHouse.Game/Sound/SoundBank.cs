@@ -89,7 +89,7 @@ public sealed class SoundBank
     private AudioClip Make(ClipRecipe recipe)
     {
         if (_cache is not null && _cache.TryLoad(recipe.Name, out var cached)) return cached;
-        float[] samples = Mastering.Finish(recipe.Render(), recipe.Loops);
+        float[] samples = Mastering.Finish(recipe.Render(), recipe.Loops, recipe.Part);
         var clip = AudioClip.FromSamples(recipe.Name, samples, 1, AudioFormat.SampleRate);
         _cache?.Store(clip);
         return clip;

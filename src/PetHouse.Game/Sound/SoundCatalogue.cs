@@ -1,32 +1,33 @@
 using PetHouse.Game.Sound.Clips;
+using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound;
 
 /// <summary>
-/// Every clip the game synthesises, with the recipe that makes it. The music comes first: it takes longest to make,
+/// Every clip the game synthesises, with the recipe that makes it and the part of the mix it plays in. The music comes first: it takes longest to make,
 /// and starting it first lets the parallel warm-up finish sooner.
 /// </summary>
 internal static class SoundCatalogue
 {
     public static IReadOnlyList<ClipRecipe> All { get; } =
     [
-        new(SoundNames.Sing, true, VoiceClips.Sing),
-        new(SoundNames.Piano, true, BandPerformances.Piano),
-        new(SoundNames.Gym, true, RoomMusic.Gym),
-        new(SoundNames.Dance, true, RoomMusic.Dance),
-        new(SoundNames.Violin, true, OrchestraPerformances.Violin),
-        new(SoundNames.Drums, true, BandPerformances.Drums),
-        new(SoundNames.Synthesizer, true, BandPerformances.Synthesizer),
-        new(SoundNames.Guitar, true, BandPerformances.Guitar),
-        new(SoundNames.Trumpet, true, OrchestraPerformances.Trumpet),
-        new(SoundNames.Whistle, false, OrchestraPerformances.Whistle),
-        new(SoundNames.Harp, false, OrchestraPerformances.Harp),
-        new(SoundNames.Saxophone, true, OrchestraPerformances.Saxophone),
-        new(SoundNames.Xylophone, true, MalletPerformances.Xylophone),
-        new(SoundNames.Mixer, true, BandPerformances.Mixer),
-        new(SoundNames.Balaphone, true, MalletPerformances.Balaphone),
-        new(SoundNames.Flute, true, OrchestraPerformances.Flute),
-        new(SoundNames.BedroomMusic, true, RoomMusic.BedroomMusic),
+        new(SoundNames.Sing, true, VoiceClips.Sing, MixPart.Music),
+        new(SoundNames.Piano, true, BandPerformances.Piano, MixPart.Music),
+        new(SoundNames.Gym, true, RoomMusic.Gym, MixPart.Music),
+        new(SoundNames.Dance, true, RoomMusic.Dance, MixPart.Music),
+        new(SoundNames.Violin, true, OrchestraPerformances.Violin, MixPart.Music),
+        new(SoundNames.Drums, true, BandPerformances.Drums, MixPart.Music),
+        new(SoundNames.Synthesizer, true, BandPerformances.Synthesizer, MixPart.Music),
+        new(SoundNames.Guitar, true, BandPerformances.Guitar, MixPart.Music),
+        new(SoundNames.Trumpet, true, OrchestraPerformances.Trumpet, MixPart.Music),
+        new(SoundNames.Whistle, false, OrchestraPerformances.Whistle, MixPart.Music),
+        new(SoundNames.Harp, false, OrchestraPerformances.Harp, MixPart.Music),
+        new(SoundNames.Saxophone, true, OrchestraPerformances.Saxophone, MixPart.Music),
+        new(SoundNames.Xylophone, true, MalletPerformances.Xylophone, MixPart.Music),
+        new(SoundNames.Mixer, true, BandPerformances.Mixer, MixPart.Music),
+        new(SoundNames.Balaphone, true, MalletPerformances.Balaphone, MixPart.Music),
+        new(SoundNames.Flute, true, OrchestraPerformances.Flute, MixPart.Music),
+        new(SoundNames.BedroomMusic, true, RoomMusic.BedroomMusic, MixPart.Music),
         new(SoundNames.Snoring, true, VoiceClips.Snoring),
         new(SoundNames.Fart, false, BathroomClips.Fart),
         new(SoundNames.Yippee, false, VoiceClips.Yippee),

@@ -5,32 +5,47 @@ namespace PetHouse.Game.Tests.Sound;
 public class MasteringTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Finished_clips_have_no_offset_and_peak_at_minus_three_decibels(bool loops)
+    [InlineData(false, MixPart.Music)]
+    [InlineData(true, MixPart.Music)]
+    [InlineData(false, MixPart.Effect)]
+    [InlineData(true, MixPart.Effect)]
+    public void Finished_clips_have_no_offset_and_sit_at_the_loudness_of_their_part_of_the_mix(bool loops, MixPart part)
     {
         var tone = new Oscillator(Waveform.Triangle);
-        var decay = new Decay(0.05);
+        var decay = new Decay(0.5);
         var samples = new float[44100];
-        for (int i = 0; i < samples.Length; i++) samples[i] = 0.4f + 0.2f * tone.Next(100) * decay.Next();
+        for (int i = 0; i < samples.Length; i++) samples[i] = 0.1f + 0.2f * tone.Next(100) * decay.Next();
 
-        Mastering.Finish(samples, loops);
+        Mastering.Finish(samples, loops, part);
 
-        Assert.Equal(Mastering.PeakLevel, samples.Max(Math.Abs), 1e-5);
+        Assert.Equal(Mastering.LoudnessOf(part), LoudnessMeter.Integrated(samples), 0.1);
+        Assert.True(samples.Max(Math.Abs) <= Mastering.PeakCeiling + 1e-5f);
         Assert.InRange(samples.Average(sample => (double)sample), -1e-3, 1e-3);
     }
 
     [Fact]
-    public void A_dense_clip_is_held_below_the_common_peak_so_it_is_no_louder_than_the_rest()
+    public void A_dense_clip_and_a_spiky_one_end_equally_loud_and_neither_passes_the_ceiling()
     {
-        var tone = new Oscillator(Waveform.Square);
-        var samples = new float[44100];
-        for (int i = 0; i < samples.Length; i++) samples[i] = tone.Next(441);
+        var square = new Oscillator(Waveform.Square);
+        var dense = new float[44100];
+        for (int i = 0; i < dense.Length; i++) dense[i] = square.Next(441);
+        // Plucks: a sharp attack every quarter second, most of its energy gone within a few milliseconds.
+        var pluck = new Oscillator(Waveform.Sine);
+        var spiky = new float[44100];
+        for (int i = 0; i < spiky.Length; i++) spiky[i] = 0.01f * pluck.Next(660) * MathF.Exp(-(i % 11025) / 300f);
 
-        Mastering.Finish(samples, loops: true);
+        Mastering.Finish(dense, loops: true, MixPart.Music);
+        Mastering.Finish(spiky, loops: true, MixPart.Music);
 
-        Assert.Equal(Mastering.LoudnessCeiling, SignalAnalysis.Rms(samples), 1e-3);
-        Assert.True(samples.Max(Math.Abs) < Mastering.PeakLevel);
+        Assert.Equal(LoudnessMeter.Integrated(dense), LoudnessMeter.Integrated(spiky), 0.2);
+        Assert.True(dense.Max(Math.Abs) <= Mastering.PeakCeiling + 1e-5f);
+        Assert.True(spiky.Max(Math.Abs) <= Mastering.PeakCeiling + 1e-5f, $"peak {spiky.Max(Math.Abs)}");
+    }
+
+    [Fact]
+    public void An_effect_is_finished_below_the_music()
+    {
+        Assert.True(Mastering.LoudnessOf(MixPart.Effect) <= Mastering.LoudnessOf(MixPart.Music) - 3);
     }
 
     [Fact]

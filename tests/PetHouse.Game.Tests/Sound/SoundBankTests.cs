@@ -80,16 +80,13 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void Each_clip_is_finite_unclipped_centred_and_mastered_to_the_common_level(string name)
+    public void Each_clip_is_finite_unclipped_centred_and_under_the_ceiling(string name)
     {
         var samples = SamplesOf(Bank.Get(name));
 
         Assert.All(samples, sample => Assert.True(float.IsFinite(sample)));
         float peak = samples.Max(Math.Abs);
-        double rms = SignalAnalysis.Rms(samples);
-        Assert.True(peak <= Mastering.PeakLevel + 1e-4f && rms <= Mastering.LoudnessCeiling + 1e-4, $"{name}: peak {peak}, RMS {rms}");
-        Assert.True(Math.Abs(peak - Mastering.PeakLevel) < 1e-3 || Math.Abs(rms - Mastering.LoudnessCeiling) < 1e-3,
-            $"{name} reaches neither the common peak nor the loudness ceiling: peak {peak}, RMS {rms}");
+        Assert.True(peak <= Mastering.PeakCeiling + 1e-4f, $"{name}: peak {peak}");
         Assert.InRange(samples.Average(sample => (double)sample), -1e-3, 1e-3);
     }
 
