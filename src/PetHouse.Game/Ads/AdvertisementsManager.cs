@@ -317,6 +317,9 @@ public sealed class AdvertisementsManager : Component
 
     // ---- Rewarded video ----
 
+    /// <summary>Whether either network has a rewarded video to show now.</summary>
+    public bool IsRewardedVideoReady => _ironSource.IsRewardedVideoAvailable() || adMob_RewardedVideo_1?.IsLoaded() == true;
+
     /// <summary>ironSource's video if it has one, else AdMob's; the overlay clears shortly after either way.</summary>
     public void ShowRewardedVideo()
     {

@@ -109,6 +109,8 @@ public sealed class AnimationHandler : Component
 
     protected override void Update()
     {
+        // In the background (an ad card, the phone's own dialogs) the cub is not left alone: nobody is there.
+        if (!World.Application.IsFocused) return;
         if (!suspendActions) sinceLastInteraction += Time.DeltaTime;
         if (sinceLastInteraction >= actionTimeout)
         {

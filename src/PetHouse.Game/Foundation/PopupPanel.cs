@@ -43,7 +43,7 @@ public sealed class PopupPanel : Component, IPointerClickHandler
 
     protected override void Update()
     {
-        if (Input.BackKeyDown) Cancel();
+        if (BackKey.WentDown(World)) Cancel();
     }
 
     public void OnPointerClick(PointerEventData data)

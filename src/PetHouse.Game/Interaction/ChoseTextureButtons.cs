@@ -56,7 +56,7 @@ public sealed class ChoseTextureButtons : Component, IPurchaseHandler
     /// <summary>The back key closes an open popup, which answers it itself; only without one does it leave the screen.</summary>
     protected override void Update()
     {
-        if (Input.BackKeyDown && !PopupPanel.isPopupPanelActive) OnButton_Back();
+        if (BackKey.WentDown(World) && !PopupPanel.isPopupPanelActive) OnButton_Back();
     }
 
     public void OnButtonLeftArrow()

@@ -221,7 +221,7 @@ public sealed class DetectActions : Component
         if (camera is null) return;
         var ray = camera.ScreenPointToRay(Input.MousePosition);
 
-        if (ObjectMotion.bathroomObjectsDragged) return;
+        if (ObjectMotion.bathroomObjectsDragged || !World.Application.IsFocused) return;
         var handler = Handler;
         if (handler is { isSoapOnBody: true } or { coinsPanelActive: true } || PopupPanel.isPopupPanelActive || CoinsPanel.isCoinsPanelActive) return;
 

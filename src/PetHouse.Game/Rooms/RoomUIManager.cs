@@ -232,7 +232,7 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
 
     protected override void Update()
     {
-        if (Input.BackKeyDown && !Blocked) Back();
+        if (BackKey.WentDown(World) && !Blocked) Back();
     }
 
     public void Back()

@@ -23,7 +23,7 @@ public sealed class InfoPanel : Component
 
     protected override void Update()
     {
-        if (Input.BackKeyDown) exitInfoPanel();
+        if (BackKey.WentDown(World)) exitInfoPanel();
     }
 
     public void exitInfoPanel() => World.Destroy(Transform.Parent?.GameObject ?? GameObject);

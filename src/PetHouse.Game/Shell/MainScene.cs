@@ -59,7 +59,7 @@ public sealed class MainScene : Component
 
     protected override void Update()
     {
-        if (!Input.BackKeyDown || RatingOpen || InfoPanel.isInfoPanelActive) return;
+        if (!BackKey.WentDown(World) || RatingOpen || InfoPanel.isInfoPanelActive) return;
         if (!ExitOpen) showExitPanel();
         else exitPanel!.SetActive(false);
     }

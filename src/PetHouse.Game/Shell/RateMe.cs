@@ -3,6 +3,7 @@ using System.Net;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Foundation;
 
 namespace PetHouse.Game.Shell;
 
@@ -43,7 +44,7 @@ public sealed class RateMe : Component
 
     protected override void Update()
     {
-        if (Input.BackKeyDown) OnDismiss();
+        if (BackKey.WentDown(World)) OnDismiss();
     }
 
     public void OnStarClicked(Image star)

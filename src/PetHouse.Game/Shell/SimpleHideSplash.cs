@@ -3,6 +3,7 @@ using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Tweens;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell.Platform;
 
 namespace PetHouse.Game.Shell;
@@ -26,8 +27,20 @@ public sealed class SimpleHideSplash : Component
     /// <summary>Seconds between the decision to leave and the next scene.</summary>
     public int stayAlive = 2;
     public bool isCoroutineOver;
+    private bool _panelShown;
 
     protected override void Awake() => imageFade?.TweenAlpha(0f, 0f).SetUnscaled();
+
+    /// <summary>
+    /// The back key answers the permission panel as its OK does; without the panel it leaves the game,
+    /// as the phone's back key does on an app's first screen, where there is nothing to go back to.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!BackKey.WentDown(World)) return;
+        if (_panelShown) OnButton_OK();
+        else World.Application.Quit();
+    }
 
     protected override void OnApplicationPause(bool pause)
     {
@@ -72,9 +85,17 @@ public sealed class SimpleHideSplash : Component
         else Invoke(HideMe, stayAlive);
     }
 
-    public void ShowPermissionPanel() => panelPermissions?.TweenScale(Vector3.One, PanelSeconds);
+    public void ShowPermissionPanel()
+    {
+        _panelShown = true;
+        panelPermissions?.TweenScale(Vector3.One, PanelSeconds);
+    }
 
-    public void OnButton_OK() => StartCoroutine(HidePermisionPanelCoroutine);
+    public void OnButton_OK()
+    {
+        _panelShown = false;
+        StartCoroutine(HidePermisionPanelCoroutine);
+    }
 
     public IEnumerator HidePermisionPanelCoroutine()
     {

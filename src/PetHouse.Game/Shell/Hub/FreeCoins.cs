@@ -1,6 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Ads;
+using PetHouse.Game.Ads.Desktop;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Rooms;
 
@@ -24,7 +25,27 @@ public sealed class FreeCoins : Component
         asinc.AllowSceneActivation = false;
     }
 
-    public void OnButton_FreeCoinsAd1() => AdvertisementsManager.instance?.ShowRewardedVideo();
+    public const string NoVideosText = "Videos are switched off in this game, so there is none to watch.";
+    public const string NoVideoYetText = "No video is ready yet. Please try again in a moment.";
+
+    /// <summary>The back key leaves as the back button does; over a notice it closes only the notice.</summary>
+    protected override void Update()
+    {
+        if (BackKey.WentDown(World) && !PopupPanel.isPopupPanelActive) OnButton_Back();
+    }
+
+    /// <summary>Plays a rewarded video, or says plainly why there is none, so that the press never goes unanswered.</summary>
+    public void OnButton_FreeCoinsAd1()
+    {
+        var ads = AdvertisementsManager.instance;
+        if (ads is not null && ads.IsRewardedVideoReady)
+        {
+            ads.ShowRewardedVideo();
+            return;
+        }
+        if (PopupPanel.isPopupPanelActive) return;
+        PurchasePopup.Show(World, AdSettings.AdsOff(World.Settings) || ads is null ? NoVideosText : NoVideoYetText, false);
+    }
 
     public void OnButton_FreeCoinsMiniGames()
     {

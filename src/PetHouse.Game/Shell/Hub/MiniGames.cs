@@ -36,6 +36,12 @@ public sealed class MiniGames : Component
         asinc.AllowSceneActivation = false;
     }
 
+    /// <summary>The back key leaves as the close button does.</summary>
+    protected override void Update()
+    {
+        if (BackKey.WentDown(World)) OnButton_Close();
+    }
+
     public void OnButton_MiniGame1() => World.Scenes.LoadScene(Scenes.MINI_GAME_1);
     public void OnButton_MiniGame2() => World.Scenes.LoadScene(Scenes.MINI_GAME_2);
     public void OnButton_MiniGame3() => World.Scenes.LoadScene(Scenes.MINI_GAME_3);

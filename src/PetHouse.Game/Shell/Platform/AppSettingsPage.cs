@@ -26,6 +26,12 @@ public sealed class AppSettingsPage : Component
         ShowState();
     }
 
+    /// <summary>The back key leaves the page as its close button does. It answers after every frame step, so that the game, back in front, does not take the same press for itself.</summary>
+    protected override void LateUpdate()
+    {
+        if (Input.BackKeyDown) OnButton_Close();
+    }
+
     public void OnButton_Allow() => Answer(true);
 
     public void OnButton_DontAllow() => Answer(false);

@@ -9,6 +9,12 @@ public sealed class PermissionQuestion : Component
 
     public void AskThen(Action<bool> answered) => _answered = answered;
 
+    /// <summary>The back key turns the question down, as on a phone. It answers after every frame step, so that the game, back in front, does not take the same press for itself.</summary>
+    protected override void LateUpdate()
+    {
+        if (Input.BackKeyDown) OnButton_DontAllow();
+    }
+
     public void OnButton_Allow() => Answer(true);
 
     public void OnButton_DontAllow() => Answer(false);

@@ -144,4 +144,59 @@ public class HubTests
 
         Assert.Equal(Scenes.MAIN_ROOM, game.Scene);
     }
+
+    [Fact]
+    public void The_back_key_on_the_hub_does_what_its_close_button_does()
+    {
+        var game = new AdsGame(Scenes.MINI_GAMES_SCENE, before: w => w.Settings.SetString(Scenes.PREVIOUS_LOADED_LEVEL, Scenes.GYM_ROOM));
+        game.Advance(1f);
+
+        game.Host.PressBack();
+        game.Frame();
+
+        Assert.Equal(Scenes.GYM_ROOM, game.Scene);
+        Assert.Equal([AdsGame.SlotId(2)], game.ShownAds);
+    }
+
+    [Fact]
+    public void The_back_key_on_free_coins_does_what_its_back_button_does()
+    {
+        var game = new AdsGame(Scenes.BATH_ROOM);
+        RoomUIManager.instance!.showCoinsPanel();
+        game.Frame().Advance(1f);
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
+
+        game.Host.PressBack();
+        game.Frame();
+
+        Assert.Equal(Scenes.BATH_ROOM, game.Scene);
+    }
+
+    private const string RewardedVideoButton = FreeCoinsScene.CanvasName + "/CoinsPanel/FreeCoinsPanel/Button - Rewarded Video";
+
+    [Theory]
+    [InlineData(true, 5f, FreeCoins.NoVideosText)]
+    [InlineData(false, 0.5f, FreeCoins.NoVideoYetText)]
+    [InlineData(false, 5f, null)]
+    public void The_rewarded_video_button_always_answers_with_a_video_or_a_notice_why_there_is_none(bool adsOff, float waited, string? notice)
+    {
+        var game = new AdsGame(Scenes.FREE_COINS_SCENE, desktopNetworks: true, before: w =>
+        {
+            if (adsOff) w.Settings.SetInt(Game.Ads.Desktop.AdSettings.DisabledKey, 1);
+        });
+        game.Advance(waited);
+
+        game.Host.TapObject(RewardedVideoButton);
+        game.Frame();
+
+        var messages = game.World.Objects.Where(o => o.Name == "PopupPanel" && !o.IsDestroyed)
+            .Select(o => o.GetComponent<PopupPanel>()!.labelText!.Value).ToList();
+        Assert.Equal(notice is null ? [] : [notice], messages);
+        Assert.Equal(notice is null, game.World.Find(Game.Ads.Desktop.AdCardBuilder.RewardedVideoName) is not null);
+        if (notice is null) return;
+        game.Host.PressBack();
+        game.Frame();
+        Assert.False(PopupPanel.isPopupPanelActive);
+        Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
+    }
 }

@@ -194,4 +194,57 @@ public class SplashFlowTests
         Assert.Empty(_permissions.Requests);
         Assert.Equal(SplashScene.SceneName, game.Scene);
     }
+
+    [Fact]
+    public void The_back_key_on_the_splash_leaves_the_game_as_it_does_from_a_phones_first_screen()
+    {
+        var game = Splash(apiLevel: 22);
+        game.Host.PressBack();
+        game.Host.Frame();
+        Assert.Equal(1, game.Host.Lifetime.QuitCount);
+    }
+
+    [Fact]
+    public void With_the_permission_panel_up_the_back_key_does_what_its_OK_does()
+    {
+        var game = Splash();
+        _permissions.Deny();
+        game.Advance(1f);
+
+        game.Host.PressBack();
+        game.Advance(0.5f);
+
+        Assert.True(game.Exists(PhoneDialogBuilder.AppSettingsName));
+        Assert.True(PanelScale(game).X < 0.1f);
+        Assert.Equal(0, game.Host.Lifetime.QuitCount);
+
+        // The same key on the settings page closes only the page: the splash behind asks again.
+        game.Host.PressBack();
+        game.Advance(0.1f);
+        Assert.False(game.Exists(PhoneDialogBuilder.AppSettingsName));
+        Assert.Equal(0, game.Host.Lifetime.QuitCount);
+        Assert.Equal(2, _permissions.Requests.Count);
+        Assert.Equal(SplashScene.SceneName, game.Scene);
+    }
+
+    [Fact]
+    public void On_the_phones_own_dialogs_the_back_key_refuses_the_question_and_closes_the_settings_page()
+    {
+        var world = new ShellGame().Start(Scenes.MAIN_SCENE);
+        var answers = new List<bool>();
+        PhoneDialogBuilder.PermissionQuestion(world.World).AskThen(answers.Add);
+        world.Host.Frame();
+        world.Host.PressBack();
+        world.Host.Frame();
+        Assert.Equal([false], answers);
+        Assert.False(world.Exists(PhoneDialogBuilder.PermissionQuestionName));
+
+        PhoneDialogBuilder.AppSettings(world.World).Show(new PermissionRecord(new MemoryTextFile()), PhoneServices.GamePermissions);
+        world.Host.Frame();
+        world.Host.PressBack();
+        world.Host.Frame();
+        Assert.False(world.Exists(PhoneDialogBuilder.AppSettingsName));
+        Assert.True(world.World.Application.IsFocused);
+        Assert.Equal(Scenes.MAIN_SCENE, world.Scene);
+    }
 }
