@@ -26,7 +26,7 @@ internal sealed class FrameTimings
     }
 
     /// <summary>Lines a benchmark reads: "timing: name = value unit".</summary>
-    public void Print(TextWriter output)
+    public void Print(TextWriter output, int soundUnderruns)
     {
         output.WriteLine($"timing: first-frame = {_firstFrameMilliseconds:0.0} ms");
         int steadyFrames = _frames - WarmUpFrames;
@@ -34,5 +34,6 @@ internal sealed class FrameTimings
         output.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steadyFrames:0.000} ms");
         output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / steadyFrames:0.0} bytes");
         output.WriteLine($"timing: steady-frames = {steadyFrames} frames");
+        output.WriteLine($"timing: sound-underruns = {soundUnderruns} gaps");
     }
 }

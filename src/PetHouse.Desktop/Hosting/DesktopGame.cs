@@ -79,7 +79,7 @@ internal sealed class DesktopGame : Game
         _sound = DesktopSound.Open(_world, _options.Muted);
         if (_options.DumpObjectsPath is { } dumpPath) _dump = new ObjectDumpWriter(_world, dumpPath);
         UpdateGameArea();
-        _world.LoadSceneNow(_firstScene);
+        lock (_sound.SyncRoot) _world.LoadSceneNow(_firstScene);
         TurnWindowIfNeeded();
     }
 
@@ -90,9 +90,10 @@ internal sealed class DesktopGame : Game
         UpdateGameArea();
         var input = _input!.Capture(_area);
         bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
-        _world.RunFrame(frameSeconds, input);
+        // The sound thread mixes between frames, never while the frame changes sources.
+        lock (_sound!.SyncRoot) _world.RunFrame(frameSeconds, input);
         _input.EndFrame();
-        _sound!.Update();
+        _sound.Update();
         _dump?.AfterFrame(_world, _area, realSeconds);
         if (toggleFullScreen) ToggleFullScreen();
         TurnWindowIfNeeded();
@@ -117,7 +118,7 @@ internal sealed class DesktopGame : Game
 
     protected override void EndRun()
     {
-        _timings?.Print(Console.Out);
+        _timings?.Print(Console.Out, _sound?.Underruns ?? 0);
         _dump?.Write(_world, _area);
         base.EndRun();
     }

@@ -25,6 +25,12 @@ public sealed class AudioMixer : EngineSystem
     public AudioListener Listener { get; } = new();
     public Microphone Microphone { get; private set; } = null!;
 
+    /// <summary>
+    /// Held by whoever changes the mixer or its sources while a device may be pulling from another
+    /// thread: the host holds it around each frame of the game and the device around each render.
+    /// </summary>
+    public object SyncRoot { get; } = new();
+
     /// <summary>True (the default): the mixer renders one frame's worth at the end of each frame. False: a device pulls through <see cref="Render"/>.</summary>
     public bool RendersEachFrame { get; set; } = true;
 

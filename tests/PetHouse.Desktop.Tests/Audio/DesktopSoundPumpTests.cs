@@ -9,7 +9,7 @@ using PetHouse.Engine.Hosting;
 namespace PetHouse.Desktop.Tests.Audio;
 
 /// <summary>
-/// The desktop pump without a window: the engine's mixer through MonoGame's stream into the private
+/// The desktop pump without a window: the engine's mixer through the sound thread's stream into the private
 /// sound server's speaker, and the server's virtual microphone through MonoGame into the engine's
 /// microphone. The sound library starts once per process, so these point the process at the server first.
 /// </summary>
@@ -35,7 +35,7 @@ public sealed class DesktopSoundPumpTests
         while (clock.Elapsed < duration)
         {
             var now = clock.Elapsed;
-            _host.Frame((float)(now - last).TotalSeconds);
+            lock (Mixer.SyncRoot) _host.Frame((float)(now - last).TotalSeconds);
             last = now;
             sound.Update();
             Thread.Sleep(10);
@@ -52,7 +52,7 @@ public sealed class DesktopSoundPumpTests
         using var recording = _server.RecordSpeaker();
         Pump(sound, TimeSpan.FromSeconds(0.3));
         _host.World.Scenes.Register(nameof(ToneTestScene), () => new ToneTestScene());
-        _host.LoadScene(nameof(ToneTestScene));
+        lock (Mixer.SyncRoot) _host.LoadScene(nameof(ToneTestScene));
         var waited = Stopwatch.StartNew();
         while (recording.Seconds < 2.3 && waited.Elapsed < TimeSpan.FromSeconds(10)) Pump(sound, TimeSpan.FromSeconds(0.1));
         var heard = recording.StopLeftChannel();

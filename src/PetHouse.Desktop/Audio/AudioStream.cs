@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using PetHouse.Engine.Audio;
+
+namespace PetHouse.Desktop.Audio;
+
+/// <summary>
+/// The mixer's output streamed to the device from a thread of its own, in 10 ms blocks with three
+/// queued: a sound the game starts is heard about 30 ms later, and a slow game frame no longer leaves
+/// the device without audio, because this thread renders whatever the frame has not. The mixer is
+/// shared with the game thread, which holds <see cref="AudioMixer.SyncRoot"/> while it changes it.
+/// The thread opens the device and a context current for it alone, so every OpenAL call is made there.
+/// </summary>
+internal sealed class AudioStream : IDisposable
+{
+    /// <summary>Frames in one block handed to the device: 10 ms.</summary>
+    public const int BlockFrames = AudioMixer.OutputFrequency / 100;
+    /// <summary>Blocks kept queued at the device.</summary>
+    public const int QueuedBlocks = 3;
+    /// <summary>A device that takes nothing for this long is given up, so that sources do not stand still for ever.</summary>
+    private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan OpenLimit = TimeSpan.FromSeconds(10);
+
+    private readonly OpenAl _al;
+    private readonly AudioMixer _mixer;
+    private readonly uint[] _buffers = new uint[QueuedBlocks];
+    private readonly Stack<uint> _free = new(QueuedBlocks);
+    private readonly float[] _mixed = new float[BlockFrames * AudioMixer.OutputChannels];
+    private readonly byte[] _pcm = new byte[BlockFrames * AudioMixer.OutputChannels * sizeof(short)];
+    private readonly Thread _thread;
+    private readonly Stopwatch _sinceDeviceTookAudio = new();
+    private readonly TaskCompletionSource<string?> _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile bool _running = true;
+    private volatile string? _failure;
+    private int _underruns;
+    private uint _source;
+
+    private AudioStream(OpenAl al, AudioMixer mixer)
+    {
+        _al = al;
+        _mixer = mixer;
+        _thread = new Thread(Run) { IsBackground = true, Name = "PetHouse sound", Priority = ThreadPriority.Highest };
+    }
+
+    /// <summary>Opens the default device and starts streaming; throws when there is no device to stream to.</summary>
+    public static AudioStream Start(OpenAl al, AudioMixer mixer)
+    {
+        var stream = new AudioStream(al, mixer);
+        stream._thread.Start();
+        if (!stream._opened.Task.Wait(OpenLimit)) throw new TimeoutException("the sound device did not open");
+        if (stream._opened.Task.Result is { } problem)
+        {
+            stream._thread.Join();
+            throw new InvalidOperationException(problem);
+        }
+        return stream;
+    }
+
+    /// <summary>Why the stream stopped by itself, or null while it runs.</summary>
+    public string? Failure => _failure;
+
+    /// <summary>Times the device ran out of queued audio and had to be started again: each is a gap heard.</summary>
+    public int Underruns => Volatile.Read(ref _underruns);
+
+    public void Dispose()
+    {
+        _running = false;
+        _thread.Join();
+    }
+
+    private void Run()
+    {
+        var device = _al.OpenDefaultDevice();
+        if (device == IntPtr.Zero)
+        {
+            _opened.SetResult("no playback device");
+            return;
+        }
+        var context = _al.CreateThreadContext(device, AudioMixer.OutputFrequency);
+        if (context == IntPtr.Zero)
+        {
+            _al.CloseDevice(device);
+            _opened.SetResult("the playback device gave no context");
+            return;
+        }
+        try
+        {
+            _source = _al.GenSource();
+            _al.GenBuffers(_buffers);
+            if (_al.GetError() is var error and not OpenAl.NoError)
+            {
+                _opened.SetResult($"OpenAL could not make the stream's source (error 0x{error:X})");
+                return;
+            }
+            foreach (var buffer in _buffers) _free.Push(buffer);
+            _opened.SetResult(null);
+            Stream();
+            _al.Stop(_source);
+            _al.DeleteSource(_source);
+            _al.DeleteBuffers(_buffers);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _failure = e.Message;
+            _opened.TrySetResult(e.Message);
+        }
+        finally
+        {
+            _al.DestroyThreadContext(context);
+            _al.CloseDevice(device);
+        }
+    }
+
+    private void Stream()
+    {
+        bool started = false;
+        _sinceDeviceTookAudio.Start();
+        while (_running)
+        {
+            for (int processed = _al.GetSource(_source, OpenAl.BuffersProcessed); processed > 0; processed--)
+            {
+                _free.Push(_al.Unqueue(_source));
+                _sinceDeviceTookAudio.Restart();
+            }
+            while (_free.Count > 0) Submit(_free.Pop());
+            if (_al.GetSource(_source, OpenAl.SourceState) != OpenAl.Playing)
+            {
+                // A source stops by itself only when every queued block has played: a gap.
+                if (started) Interlocked.Increment(ref _underruns);
+                _al.Play(_source);
+                started = true;
+            }
+            if (_sinceDeviceTookAudio.Elapsed > StuckDeviceLimit)
+            {
+                _failure = "the device stopped taking audio";
+                return;
+            }
+            Thread.Sleep(1);
+        }
+    }
+
+    private void Submit(uint buffer)
+    {
+        lock (_mixer.SyncRoot) _mixer.Render(_mixed);
+        PcmConversion.ToSigned16(_mixed, _pcm);
+        _al.BufferData(buffer, _pcm, AudioMixer.OutputFrequency);
+        _al.Queue(_source, buffer);
+    }
+}
