@@ -1,4 +1,5 @@
 using PetHouse.Engine.Core;
+using PetHouse.Game.Foundation;
 
 namespace PetHouse.Game.MiniGames.TileRows;
 
@@ -7,9 +8,9 @@ public static class TileRowsSetup
 {
     public static void Register(World world)
     {
+        world.Resources.RegisterTemplate(generator.TileTemplate, TileTemplate.Build);
+        world.Scenes.Register(Scenes.MINI_GAME_2, () => new TileRowsScene());
     }
 
-    public static void ResetStatics()
-    {
-    }
+    public static void ResetStatics() => ScoreGUI.HighScore = 0;
 }
