@@ -71,11 +71,17 @@ public class HubTests
     public void Each_game_button_loads_its_mini_games_first_scene_and_an_unknown_one_leaves_the_hub_as_it_is(string button, string scene)
     {
         var game = new AdsGame(Scenes.MINI_GAMES_SCENE);
+        bool built = game.World.Scenes.Exists(scene);
 
         game.Host.TapObject($"{MiniGamesHubScene.CanvasName}/{button}");
 
-        Assert.Contains(game.Host.Errors, line => line.Contains($"scene '{scene}' is not registered"));
-        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+        // A mini game that is built opens; one still to come is logged and the hub stays.
+        if (built) Assert.Equal(scene, game.Scene);
+        else
+        {
+            Assert.Contains(game.Host.Errors, line => line.Contains($"scene '{scene}' is not registered"));
+            Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
+        }
         Assert.Empty(game.ShownAds);
     }
 
