@@ -17,7 +17,7 @@ public sealed class Animator : Component, IStepped
     private readonly List<AnimatorTransition> _fromAnyState = new();
     private ClipPlayback? _playback;
     private AnimatorState? _current;
-    private float _stateTime;
+    private double _stateTime;
 
     /// <summary>How fast every state's clip runs.</summary>
     public float Speed { get; set; } = 1f;
@@ -25,7 +25,7 @@ public sealed class Animator : Component, IStepped
     public AnimatorState? CurrentState => _current;
     public string CurrentStateName => _current?.Name ?? "";
     /// <summary>Lengths of the current state played so far.</summary>
-    public float CurrentStateNormalizedTime => _current is null ? 0 : _stateTime / _current.Length;
+    public float CurrentStateNormalizedTime => _current is null ? 0 : (float)(_stateTime / _current.Length);
     public IReadOnlyList<AnimatorState> States => _states;
 
     private ClipPlayback Playback => _playback ??= new ClipPlayback(GameObject);

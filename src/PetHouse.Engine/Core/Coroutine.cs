@@ -18,7 +18,7 @@ public sealed class Coroutine
     public bool IsDone { get; internal set; }
 
     internal WaitKind Wait { get; set; }
-    internal float WaitUntilTime { get; set; }
+    internal double WaitUntilTime { get; set; }
     internal int YieldedFrame { get; set; }
     internal Func<bool>? Condition { get; set; }
     internal bool ConditionMeansContinueWhile { get; set; }

@@ -12,7 +12,7 @@ internal sealed class Lifecycle
     private readonly List<Component> _live = new();
     private readonly Queue<Component> _startQueue = new();
     private readonly List<GameObject> _pendingDestroy = new();
-    private readonly List<(GameObject Target, float Due)> _delayedDestroy = new();
+    private readonly List<(GameObject Target, double Due)> _delayedDestroy = new();
     private readonly List<GameObject> _constructed = new();
     private long _sequence;
     private int _constructionDepth;
@@ -157,7 +157,7 @@ internal sealed class Lifecycle
         if (obj.IsDestroyed) return;
         if (delay > 0)
         {
-            _delayedDestroy.Add((obj, _world.Time.GameTime + delay));
+            _delayedDestroy.Add((obj, _world.Time.GameTimeAsDouble + delay));
             return;
         }
         MarkDestroyed(obj);
@@ -188,7 +188,7 @@ internal sealed class Lifecycle
         {
             var (target, due) = _delayedDestroy[i];
             if (target.IsDestroyed) { _delayedDestroy.RemoveAt(i); continue; }
-            if (_world.Time.GameTime + 1e-6f < due) continue;
+            if (_world.Time.GameTimeAsDouble + 1e-6 < due) continue;
             _delayedDestroy.RemoveAt(i);
             MarkDestroyed(target);
         }

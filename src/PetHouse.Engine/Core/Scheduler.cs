@@ -14,7 +14,7 @@ internal sealed class Scheduler
         public required Component Owner;
         public required string Name;
         public required Action Operation;
-        public float Due;
+        public double Due;
         public float RepeatRate;
         public bool Cancelled;
         public long Order;
@@ -64,7 +64,7 @@ internal sealed class Scheduler
         if (owner.IsDestroyed) return;
         _calls.Add(new ScheduledCall
         {
-            Owner = owner, Name = name, Operation = operation, Due = _world.Time.GameTime + Math.Max(0, delay),
+            Owner = owner, Name = name, Operation = operation, Due = _world.Time.GameTimeAsDouble + Math.Max(0, delay),
             RepeatRate = repeatRate, Order = ++_callOrder,
         });
     }
@@ -101,8 +101,8 @@ internal sealed class Scheduler
             bool resume = c.Wait switch
             {
                 Coroutine.WaitKind.NextFrame => true,
-                Coroutine.WaitKind.ScaledSeconds => _world.Time.GameTime + 1e-6f >= c.WaitUntilTime,
-                Coroutine.WaitKind.UnscaledSeconds => _world.Time.UnscaledTime + 1e-6f >= c.WaitUntilTime,
+                Coroutine.WaitKind.ScaledSeconds => _world.Time.GameTimeAsDouble + 1e-6 >= c.WaitUntilTime,
+                Coroutine.WaitKind.UnscaledSeconds => _world.Time.UnscaledTimeAsDouble + 1e-6 >= c.WaitUntilTime,
                 Coroutine.WaitKind.Condition => EvaluateCondition(c),
                 Coroutine.WaitKind.Other => c.Awaited!.IsDone,
                 _ => false,
@@ -146,7 +146,7 @@ internal sealed class Scheduler
 
     private void RunDueCalls()
     {
-        float now = _world.Time.GameTime + 1e-6f;
+        double now = _world.Time.GameTimeAsDouble + 1e-6;
         _dueBuffer.Clear();
         foreach (var call in _calls)
             if (!call.Cancelled && call.Due <= now) _dueBuffer.Add(call);
@@ -208,11 +208,11 @@ internal sealed class Scheduler
                 return true;
             case WaitForSeconds s:
                 c.Wait = Coroutine.WaitKind.ScaledSeconds;
-                c.WaitUntilTime = _world.Time.GameTime + s.Seconds;
+                c.WaitUntilTime = _world.Time.GameTimeAsDouble + s.Seconds;
                 return true;
             case WaitForSecondsRealtime r:
                 c.Wait = Coroutine.WaitKind.UnscaledSeconds;
-                c.WaitUntilTime = _world.Time.UnscaledTime + r.Seconds;
+                c.WaitUntilTime = _world.Time.UnscaledTimeAsDouble + r.Seconds;
                 return true;
             case WaitUntil u:
                 c.Wait = Coroutine.WaitKind.Condition;

@@ -265,7 +265,7 @@ public sealed class World
         float unscaled = Math.Clamp(realDeltaSeconds, 0f, Time.MaximumDeltaTime);
         Time.FrameCount++;
         Time.UnscaledDeltaTime = unscaled;
-        Time.UnscaledTime += unscaled;
+        Time.UnscaledTimeAsDouble += unscaled;
         float scaled = unscaled * Time.TimeScale;
         Time.DeltaTime = scaled;
 
@@ -276,7 +276,7 @@ public sealed class World
         RunPhysicsSteps(scaled);
 
         Time.DeltaTime = scaled;
-        Time.GameTime += scaled;
+        Time.GameTimeAsDouble += scaled;
 
         bool uiCaught = EventSystem.Process();
         DispatchPointerHooks(uiCaught);

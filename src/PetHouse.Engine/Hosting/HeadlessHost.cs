@@ -62,6 +62,18 @@ public sealed class HeadlessHost
         return RunFrames(frames);
     }
 
+    /// <summary>
+    /// Moves both clocks on as if the game had already been open that long, without running the
+    /// frames between: for checking that waits keep their length in a game left open for days.
+    /// </summary>
+    public HeadlessHost AdvanceClock(double seconds)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+        World.Time.GameTimeAsDouble += seconds;
+        World.Time.UnscaledTimeAsDouble += seconds;
+        return this;
+    }
+
     /// <summary>Runs frames until the condition holds; fails after <paramref name="maxFrames"/>.</summary>
     public HeadlessHost RunUntil(Func<bool> condition, int maxFrames = 6000)
     {

@@ -4,7 +4,7 @@ using PetHouse.Engine.Settings;
 namespace PetHouse.Game.Foundation;
 
 /// <summary>
-/// The coins under "MyCoins". Spending checks first, so the wallet never goes below zero; an item is
+/// The coins under "MyCoins". Spending checks first and earning stops at the top, so the wallet never goes below zero; an item is
 /// owned when its key is present, whatever its value.
 /// </summary>
 public static class Wallet
@@ -24,7 +24,9 @@ public static class Wallet
         return true;
     }
 
-    public static void Earn(SettingsStore store, int amount) => store.SetInt(Constants.MY_COINS, Coins(store) + amount);
+    /// <summary>Adds coins; a wallet that would pass the largest number it can hold stays full instead of wrapping round to a debt.</summary>
+    public static void Earn(SettingsStore store, int amount) =>
+        store.SetInt(Constants.MY_COINS, (int)Math.Clamp((long)Coins(store) + amount, 0, int.MaxValue));
 
     public static bool Owns(SettingsStore store, string key) => store.HasKey(key);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Ads.Desktop;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Tests.Monkey;
 
 namespace PetHouse.Game.Tests.Ads;
 
@@ -26,7 +27,8 @@ public class AdsMonkeyTests
             w.Settings.SetInt(Constants.MY_COINS, 0);
         });
         var manager = game.Manager;
-        var random = new Random(7);
+        int seed = MonkeyDriver.Seed(7);
+        var random = new Random(seed);
         var visited = new HashSet<string>();
 
         for (int tap = 0; tap < 1000; tap++)
@@ -37,7 +39,7 @@ public class AdsMonkeyTests
             if (tap % 50 == 49 && game.Scene != Scenes.FREE_COINS_SCENE) game.Load(Scenes.FREE_COINS_SCENE);
             visited.Add(game.Scene);
             int cards = game.World.Objects.Count(o => !o.IsDestroyed && o.GetComponent<AdCard>() is not null);
-            Assert.True(cards <= 1, $"{why}: {cards} ads up at once after tap {tap}");
+            Assert.True(cards <= 1, $"{why}, seed {seed}: {cards} ads up at once after tap {tap}");
         }
 
         Assert.Equal(0, game.World.FailureCount);
@@ -45,7 +47,7 @@ public class AdsMonkeyTests
         Assert.Contains(Scenes.MINI_GAMES_SCENE, visited);
         int coins = game.World.Settings.GetInt(Constants.MY_COINS);
         // Rewards come in fifties and every price is a multiple of fifty.
-        Assert.True(coins >= 0 && coins % AdvertisementsManager.RewardCoins == 0, $"{why}: {coins} coins");
+        Assert.True(coins >= 0 && coins % AdvertisementsManager.RewardCoins == 0, $"{why}, seed {seed}: {coins} coins");
         if (fillRate == 0f) Assert.Equal(0, coins);
     }
 }

@@ -6,14 +6,17 @@ namespace PetHouse.Game.Tests.Monkey;
 
 /// <summary>
 /// A long run of random presses, drags, releases and back keys over the rooms, following whatever
-/// scenes they open: no component may fail and the wallet may never go below zero. A failure names
-/// its seed and frame; set PETHOUSE_MONKEY_SEED to replay one.
+/// scenes they open: no component may fail, the wallet may never go below zero, and the run gets
+/// round the house (the three rooms and the mini-games hub), so that broken navigation shows. A
+/// failure names its seed and frame; set PETHOUSE_MONKEY_SEED to replay one.
 /// </summary>
 public class MonkeyTest(ITestOutputHelper output)
 {
     private const int Frames = 20_000;
     private const int StartingCoins = 2300;
     private static readonly MonkeyHabits Habits = new(PressBelow: 0.08, OnButtonBelow: 0.5, ReleaseBelow: 0.3, DragBelow: 0.7, BackAbove: 0.996);
+
+    private static readonly HashSet<string> RoundTheHouse = [Scenes.MAIN_ROOM, Scenes.BATH_ROOM, Scenes.BED_ROOM, Scenes.MINI_GAMES_SCENE];
 
     public static TheoryData<string, int> Runs => new()
     {
@@ -27,6 +30,7 @@ public class MonkeyTest(ITestOutputHelper output)
     public void Random_play_over_the_rooms_never_fails_a_component_nor_overspends(string firstRoom, int defaultSeed)
     {
         var game = new RoomGame(firstRoom, StartingCoins, rethrow: false);
-        MonkeyDriver.Play(game.Host, defaultSeed, Frames, Habits, output);
+        var scenesSeen = MonkeyDriver.Play(game.Host, defaultSeed, Frames, Habits, output);
+        Assert.Superset(RoundTheHouse, new HashSet<string>(scenesSeen));
     }
 }
