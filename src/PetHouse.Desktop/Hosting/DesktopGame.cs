@@ -85,6 +85,7 @@ internal sealed class DesktopGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_lifetime.QuitAsked && !_world.Application.QuitRequested) _world.Application.Quit();
         double realSeconds = gameTime.ElapsedGameTime.TotalSeconds;
         float frameSeconds = _options.FixedStep ? FixedFrameSeconds : (float)realSeconds;
         UpdateGameArea();

@@ -57,9 +57,14 @@ public static class DesktopHost
     public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null, VectorDrawing? windowIcon = null)
     {
         var log = new Log();
-        var settingsFile = Path.Combine(ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable), ConfigDirectory.SettingsFileName);
-        var settings = new SettingsStore(log, settingsFile);
+        var folder = ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable);
+        var settings = folder is null
+            ? SettingsStore.NotKept(log, "no folder to keep the settings in: HOME is not set, nor XDG_CONFIG_HOME, PETHOUSE_CONFIG_DIR or --config-dir")
+            : new SettingsStore(log, Path.Combine(folder, ConfigDirectory.SettingsFileName));
+        // Whatever ends the process from here on (a lost display makes the X library exit), the store is written first.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => settings.Save();
         var lifetime = new DesktopAppLifetime();
+        using var quitSignals = new QuitSignals(log, settings, lifetime.AskToQuit);
         var world = new World(log, settings, new XdgUrlOpener(), lifetime);
         configure(world);
         var scene = options.SceneName ?? firstScene ?? world.Scenes.NameOfBuildIndex(0);

@@ -9,6 +9,11 @@ public sealed class DesktopAppLifetime : IAppLifetime
     private bool _quitBeforeWindow;
 
     public bool QuitRequested { get; private set; }
+    /// <summary>Set from any thread (a quit signal's): the game thread quits at its next frame.</summary>
+    public bool QuitAsked => Volatile.Read(ref _quitAsked);
+    private bool _quitAsked;
+
+    public void AskToQuit() => Volatile.Write(ref _quitAsked, true);
 
     public void Quit()
     {

@@ -40,7 +40,11 @@ public sealed class World
         Application = new Application(log, settings, urlOpener, lifetime);
         EventSystem = new EventSystem(this);
         Gui = new Gui(this);
+        if (settings.NotKeptReason is not null) Notices.Show(ProgressNotKeptNotice, ProgressNotKeptSeconds);
     }
+
+    public const string ProgressNotKeptNotice = "Your progress cannot be saved on this computer: it will be lost when the game closes.";
+    public const float ProgressNotKeptSeconds = 8f;
 
     public Log Log { get; }
     public Time Time { get; } = new();
@@ -52,6 +56,8 @@ public sealed class World
     public Application Application { get; }
     public EventSystem EventSystem { get; }
     public Gui Gui { get; }
+    /// <summary>Short messages from the engine to the player, drawn over every scene.</summary>
+    public NoticeBoard Notices { get; } = new();
     public DrawList DrawList { get; } = new();
     /// <summary>The tint of what no light reaches, in scenes that have lights.</summary>
     public Color AmbientLight { get; set; } = new(0.3f, 0.3f, 0.38f);
@@ -224,6 +230,8 @@ public sealed class World
         if (Application.IsFocused == focused) return;
         Application.IsFocused = focused;
         _focusChanges.Enqueue(!focused);
+        // A window that loses focus may be closed, logged out or killed next: what the player did is written now.
+        if (!focused) Settings.Save();
     }
 
     private void DeliverPauseReport(bool paused)
@@ -245,6 +253,7 @@ public sealed class World
         }
         Scenes.Switch(name);
         Screen.Orientation = Scenes.ActiveScene!.Orientation;
+        Settings.Save();
     }
 
     /// <summary>Removes every object that does not survive scene loads, running their disable and destroy steps now.</summary>
@@ -291,12 +300,18 @@ public sealed class World
         Lifecycle.FlushDestroys();
         var before = Scenes.ActiveScene;
         Scenes.ApplyPendingLoad();
-        if (Scenes.ActiveScene != before) Screen.Orientation = Scenes.ActiveScene!.Orientation;
+        if (Scenes.ActiveScene != before)
+        {
+            Screen.Orientation = Scenes.ActiveScene!.Orientation;
+            Settings.Save();
+        }
 
         RenderPipeline.Build(this);
         Gui.RunPass();
+        Notices.Draw(this, unscaled);
         Scheduler.RunEndOfFrame();
         foreach (var system in _systems) system.EndFrame(unscaled);
+        Settings.AdvanceSaveClock(unscaled);
 
         if (!_firstFrameReported)
         {

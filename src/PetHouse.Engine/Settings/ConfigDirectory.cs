@@ -6,15 +6,12 @@ public static class ConfigDirectory
     public const string EnvironmentVariable = "PETHOUSE_CONFIG_DIR";
     public const string SettingsFileName = "settings.json";
 
-    public static string Resolve(string? commandLineFolder, Func<string, string?> environment)
+    /// <summary>The folder, or null when none was given and no absolute home is known: then the settings live in memory.</summary>
+    public static string? Resolve(string? commandLineFolder, Func<string, string?> environment)
     {
         if (!string.IsNullOrEmpty(commandLineFolder)) return Path.GetFullPath(commandLineFolder);
         var fromEnvironment = environment(EnvironmentVariable);
         if (!string.IsNullOrEmpty(fromEnvironment)) return Path.GetFullPath(fromEnvironment);
-        var xdg = environment("XDG_CONFIG_HOME");
-        var baseFolder = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(environment("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(baseFolder, "pethouse");
+        return HomeFolder.Xdg(environment, "XDG_CONFIG_HOME", ".config") is { } baseFolder ? Path.Combine(baseFolder, "pethouse") : null;
     }
 }

@@ -78,6 +78,16 @@ public sealed class Gui
         }
     }
 
+    /// <summary>An engine notice: a dark band with its text, whatever the game's own interface colours.</summary>
+    internal void Notice(RectF topLeft, string text)
+    {
+        AddPanel(topLeft, NoticeColor);
+        var margin = topLeft with { X = topLeft.X + 12, Width = topLeft.Width - 24 };
+        AddText(margin, text, TextAlignment.MiddleCenter, Color.White, 18f);
+    }
+
+    private static readonly Color NoticeColor = new(0.12f, 0.08f, 0.08f, 0.88f);
+
     private RectF Offset(RectF rect) => rect with { X = rect.X + _origin.X, Y = rect.Y + _origin.Y };
 
     private Vector2 ToTopLeft(Vector2 bottomLeft) => new(bottomLeft.X, _world.Screen.Height - bottomLeft.Y);
@@ -95,15 +105,17 @@ public sealed class Gui
         command.Color = color;
     }
 
-    private void AddText(RectF topLeft, string text, TextAlignment alignment)
+    private void AddText(RectF topLeft, string text, TextAlignment alignment) => AddText(topLeft, text, alignment, TextColor, FontSize);
+
+    private void AddText(RectF topLeft, string text, TextAlignment alignment, Color color, float fontSize)
     {
         ref var command = ref _world.DrawList.Add();
         command.Kind = DrawKind.Text;
         command.Text = text;
-        command.FontSize = FontSize;
+        command.FontSize = fontSize;
         command.Alignment = alignment;
         command.Wrap = true;
         command.Transform = ToScreen(topLeft);
-        command.Color = TextColor;
+        command.Color = color;
     }
 }

@@ -61,10 +61,10 @@ public sealed class SettingsStoreTests : IDisposable
 
     public static TheoryData<string, string> DamagedFiles => new()
     {
-        { "truncated", "{\"MyCoins\": 10" },
+        // Cut off before its first value: nothing can be read. (Cut off later, what came before is kept.)
+        { "truncated", "{\"MyCoins\": " },
         { "not an object", "[1, 2, 3]" },
         { "garbage", "\u0000\u0001binary" },
-        { "nested value", "{\"MyCoins\": {\"x\": 1}}" },
         { "empty", "" },
     };
 

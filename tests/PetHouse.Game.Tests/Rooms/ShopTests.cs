@@ -154,13 +154,15 @@ public class ShopTests
     }
 
     [Fact]
-    public void Purchases_rely_on_the_store_and_do_not_save_it()
+    public void A_purchase_reaches_the_disk_within_a_second_though_the_shop_itself_never_saves()
     {
         var file = Path.Combine(Directory.CreateTempSubdirectory("pethouse-shop-").FullName, "settings.json");
         var game = new RoomGame(Scenes.MAIN_ROOM, 1000, file);
 
-        game.Buy("Button - Gym");
+        game.Buy("Button - Gym").Advance(1f);
 
-        Assert.False(File.Exists(file));
+        var saved = new Engine.Settings.SettingsStore(new Engine.Diagnostics.Log((_, _) => { }), file);
+        Assert.Equal(0, saved.GetInt(Constants.MY_COINS, -1));
+        Assert.True(saved.HasKey(Scenes.GYM_ROOM), string.Join(", ", saved.Keys));
     }
 }

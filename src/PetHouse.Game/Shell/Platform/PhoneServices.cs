@@ -25,7 +25,7 @@ public sealed class PhoneServices : EngineSystem
     {
         Settings = ShellSettings.Read(World.Settings);
         var folder = World.Settings.FilePath is { } file ? Path.GetDirectoryName(Path.GetFullPath(file)) : null;
-        Record = new PermissionRecord(folder is null ? new MemoryTextFile() : new DiskTextFile(Path.Combine(folder, PermissionRecord.FileName)));
+        Record = new PermissionRecord(folder is null ? new MemoryTextFile() : new DiskTextFile(Path.Combine(folder, PermissionRecord.FileName), World.Log));
         if (ShellOptions.ResetPermissions) Record.Forget();
         Java = new DesktopJavaBridge(Settings, OpenAppSettings);
         Permissions = new DialogRuntimePermissions(World, Record);
