@@ -17,14 +17,16 @@ public sealed class DesktopSound : IDisposable
 {
     private readonly AudioMixer _mixer;
     private readonly Log _log;
+    private readonly bool _allowMonitorMicrophone;
     private AudioStream? _stream;
     private MonoGameMicrophone? _microphone;
     private int _closedStreamUnderruns;
 
-    private DesktopSound(World world)
+    private DesktopSound(World world, bool allowMonitorMicrophone)
     {
         _mixer = world.GetSystem<AudioMixer>();
         _log = world.Log;
+        _allowMonitorMicrophone = allowMonitorMicrophone;
     }
 
     /// <summary>Whether the mixer's output goes to a sound device.</summary>
@@ -38,9 +40,10 @@ public sealed class DesktopSound : IDisposable
 
     /// <summary>Opens the device at launch and keeps it running; never throws: without a device the game runs silent.</summary>
     /// <param name="muted">Keep the sound device and the microphone closed (both open the sound library's device).</param>
-    public static DesktopSound Open(World world, bool muted)
+    /// <param name="allowMonitorMicrophone">Listen to a speaker's monitor when there is no microphone (the player asked for it).</param>
+    public static DesktopSound Open(World world, bool muted, bool allowMonitorMicrophone = false)
     {
-        var sound = new DesktopSound(world);
+        var sound = new DesktopSound(world, allowMonitorMicrophone);
         if (muted)
         {
             sound._log.Info("sound: muted; the sound device and the microphone stay closed");
@@ -93,7 +96,7 @@ public sealed class DesktopSound : IDisposable
     {
         try
         {
-            var device = MonoGameMicrophone.Open(_log);
+            var device = MonoGameMicrophone.Open(_log, _allowMonitorMicrophone);
             if (device is null) return;
             _microphone = device;
             _mixer.Microphone.Backend = new SynchronizedMicrophone(device, _mixer.SyncRoot);

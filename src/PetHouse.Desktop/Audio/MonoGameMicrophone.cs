@@ -30,13 +30,20 @@ internal sealed class MonoGameMicrophone : IMicrophoneBackend, IDisposable
         _names = devices.Select(d => d.Name).ToArray();
     }
 
-    /// <summary>The capture devices, the default first; null (after one log line) when there are none.</summary>
-    public static MonoGameMicrophone? Open(Log log)
+    /// <summary>
+    /// The capture devices, the default first; null (after one log line) when there are none. A sound
+    /// server's monitor of a speaker ("Monitor of ...") hears the game itself, so it counts as no
+    /// microphone unless the player asks for it with <paramref name="allowMonitors"/>.
+    /// </summary>
+    public static MonoGameMicrophone? Open(Log log, bool allowMonitors)
     {
         var all = XnaMicrophone.All.ToList();
+        int monitors = allowMonitors ? 0 : all.RemoveAll(d => IsMonitor(d.Name));
         if (all.Count == 0)
         {
-            log.Warning("sound: no microphone; the game runs without it");
+            log.Warning(monitors > 0
+                ? $"sound: no microphone, only {monitors} speaker monitor(s), which would hear the game itself; the game runs without it (--microphone-monitor listens to one)"
+                : "sound: no microphone; the game runs without it");
             return null;
         }
         if (XnaMicrophone.Default is { } preferred && all.Remove(preferred)) all.Insert(0, preferred);
@@ -45,6 +52,9 @@ internal sealed class MonoGameMicrophone : IMicrophoneBackend, IDisposable
     }
 
     public IReadOnlyList<string> DeviceNames => _names;
+
+    /// <summary>PulseAudio names a sink's monitor source "Monitor of" its sink; OpenAL passes the name on.</summary>
+    public static bool IsMonitor(string deviceName) => deviceName.StartsWith("Monitor of ", StringComparison.OrdinalIgnoreCase);
 
     public MicrophoneCapabilities GetCapabilities(string deviceName) =>
         Find(deviceName) is { } device ? new MicrophoneCapabilities(device.SampleRate, device.SampleRate) : default;

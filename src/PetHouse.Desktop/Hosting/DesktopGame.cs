@@ -69,6 +69,7 @@ internal sealed class DesktopGame : Game
         Exiting += (_, _) => _world.Settings.Save();
         _input = new DesktopInput(Window);
         _lifetime.AttachWindow(Exit);
+        X11Failures.Install(_world.Log, _world.Settings, _lifetime);
         base.Initialize();
     }
 
@@ -76,7 +77,7 @@ internal sealed class DesktopGame : Game
     {
         _fonts = FontLibrary.LoadSystemFonts();
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
-        _sound = DesktopSound.Open(_world, _options.Muted);
+        _sound = DesktopSound.Open(_world, _options.Muted, _options.MicrophoneMonitor);
         if (_options.DumpObjectsPath is { } dumpPath) _dump = new ObjectDumpWriter(_world, dumpPath);
         UpdateGameArea();
         lock (_sound.SyncRoot) _world.LoadSceneNow(_firstScene);

@@ -17,6 +17,8 @@ public sealed record DesktopOptions
           --config-dir DIR      keep the settings in DIR (default: $PETHOUSE_CONFIG_DIR,
                                 else $XDG_CONFIG_HOME/pethouse, else ~/.config/pethouse)
           --mute                play no sound
+          --microphone-monitor  with no microphone, listen to a speaker's monitor instead
+                                (it hears the game itself; also PETHOUSE_MICROPHONE_MONITOR=1)
           --fixed-step          advance every frame by exactly 1/60 s, for repeatable pictures
           --frames N            run N frames, then exit
           --screenshot FILE     after the last frame (see --frames; 60 if not given), save the
@@ -37,6 +39,9 @@ public sealed record DesktopOptions
     public string? SceneName { get; init; }
     public string? ConfigDirectory { get; init; }
     public bool Muted { get; init; }
+    public const string MicrophoneMonitorVariable = "PETHOUSE_MICROPHONE_MONITOR";
+    /// <summary>Whether a speaker's monitor may stand in for the microphone.</summary>
+    public bool MicrophoneMonitor { get; init; }
     public bool FixedStep { get; init; }
     /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
     public int? Frames { get; init; }
@@ -49,7 +54,7 @@ public sealed record DesktopOptions
     /// <exception cref="DesktopOptionsException">An unknown option, a missing or malformed value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new DesktopOptions();
+        var options = new DesktopOptions { MicrophoneMonitor = Environment.GetEnvironmentVariable(MicrophoneMonitorVariable) == "1" };
         for (int i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
@@ -66,6 +71,7 @@ public sealed record DesktopOptions
                 "--scene" => options with { SceneName = Value() },
                 "--config-dir" => options with { ConfigDirectory = Value() },
                 "--mute" => options with { Muted = true },
+                "--microphone-monitor" => options with { MicrophoneMonitor = true },
                 "--fixed-step" => options with { FixedStep = true },
                 "--frames" => options with { Frames = PositiveInt(name, Value()) },
                 "--screenshot" => options with { ScreenshotPath = Value() },
@@ -74,7 +80,7 @@ public sealed record DesktopOptions
                 "--timings" => options with { PrintTimings = true },
                 _ => throw new DesktopOptionsException($"unknown option '{args[i]}' (see --help)"),
             };
-            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--fixed-step" or "--timings")
+            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--microphone-monitor" or "--fixed-step" or "--timings")
                 throw new DesktopOptionsException($"{name} takes no value");
         }
         if (options.ScreenshotPath is not null && options.Frames is null) options = options with { Frames = DefaultScreenshotFrames };

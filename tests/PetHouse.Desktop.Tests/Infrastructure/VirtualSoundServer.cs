@@ -33,11 +33,15 @@ public sealed class VirtualSoundServer
     public string? Address { get; }
     public string? UnavailableReason { get; }
 
-    /// <summary>What a process playing into this server needs: the server, and OpenAL told to use it.</summary>
+    /// <summary>
+    /// What a process playing into this server needs: the server, OpenAL told to use it, and the game
+    /// told that the microphone may be a monitor, which is what the virtual one is.
+    /// </summary>
     public IReadOnlyDictionary<string, string?> ClientEnvironment => new Dictionary<string, string?>
     {
         ["PULSE_SERVER"] = Address,
         ["ALSOFT_DRIVERS"] = "pulse",
+        ["PETHOUSE_MICROPHONE_MONITOR"] = "1",
     };
 
     /// <summary>The server; skips the calling test when there is none, except in CI, where it fails.</summary>
