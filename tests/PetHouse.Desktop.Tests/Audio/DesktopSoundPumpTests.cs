@@ -45,7 +45,7 @@ public sealed class DesktopSoundPumpTests
     [SkippableFact]
     public void A_tone_played_by_a_source_reaches_the_speaker()
     {
-        using var sound = DesktopSound.Open(_host.World, muted: false);
+        using var sound = DesktopSound.Open(_host.World, muted: false, allowMonitorMicrophone: true);
         Assert.True(sound.IsPlayingToDevice, string.Join("\n", _host.Log));
         Assert.False(Mixer.RendersEachFrame);
         Pump(sound, TimeSpan.FromSeconds(0.5));
@@ -68,7 +68,7 @@ public sealed class DesktopSoundPumpTests
     public void Speech_into_the_virtual_microphone_arrives_in_the_engine_recording()
     {
         var speech = Speech.Make();
-        using var sound = DesktopSound.Open(_host.World, muted: false);
+        using var sound = DesktopSound.Open(_host.World, muted: false, allowMonitorMicrophone: true);
         var microphone = Mixer.Microphone;
         Assert.NotEmpty(microphone.Devices);
         var clip = microphone.Start(null, loop: false, lengthSeconds: 20, frequency: 44100);
@@ -85,5 +85,14 @@ public sealed class DesktopSoundPumpTests
         clip.GetData(recorded, 0);
         SpeechAssert.Arrived(speech, recorded);
         microphone.End(null);
+    }
+
+    [SkippableFact]
+    public void A_speakers_monitor_is_no_microphone_unless_the_player_asks_for_one()
+    {
+        using var sound = DesktopSound.Open(_host.World, muted: false);
+        // The virtual server has no real microphone: only monitors, which would hear the game itself.
+        Assert.Empty(Mixer.Microphone.Devices);
+        Assert.Contains(_host.Log, l => l.Contains("speaker monitor"));
     }
 }
