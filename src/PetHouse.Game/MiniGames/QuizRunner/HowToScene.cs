@@ -1,0 +1,29 @@
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Scenes;
+using Screen = PetHouse.Engine.Platform.Screen;
+
+namespace PetHouse.Game.MiniGames.QuizRunner;
+
+/// <summary>How to play the quiz runner; back (or the back key) returns to the menu.</summary>
+public sealed class HowToScene : Component
+{
+    public AudioClip? btnClip;
+    public static AudioSource? btnSource;
+
+    public static void ResetStatics() => btnSource = null;
+
+    protected override void Start()
+    {
+        World.Screen.Orientation = ScreenOrientation.Landscape;
+        World.Screen.SleepTimeout = Screen.NeverSleep;
+        btnSource = QuizSound.Source(GameObject, btnClip);
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackKeyDown) OnButtonBack();
+    }
+
+    public void OnButtonBack() => World.Scenes.LoadScene(MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Physics2D;
+
+namespace PetHouse.Game.MiniGames.QuizRunner;
+
+/// <summary>
+/// One of the two obstacles, the low "obs-down" to jump and the high "obs-up" to slide under. Only
+/// the one whose turn it is runs left; once past the left edge it goes back to the right edge,
+/// everything halts for half a second, and a new turn is drawn. A touch with the runner ends the game.
+/// </summary>
+public sealed class Obstacle : Component, ICollisionHandler2D
+{
+    public const float RunSpeed = -5f;
+    public const float LeftEdge = -11f, RightEdge = 11f;
+    public const float PauseSeconds = 0.5f;
+    public const string LowName = "obs-down", HighName = "obs-up";
+    private static readonly WaitForSeconds PauseWait = new(PauseSeconds);
+
+    /// <summary>1 for the low obstacle, 2 for the high one.</summary>
+    public int obsType;
+    public bool canMove;
+    public bool isSoundMuted;
+    /// <summary>Draws whose turn comes next; a test may seed it.</summary>
+    public Random random = new();
+
+    protected override void Start()
+    {
+        canMove = true;
+        obsType = Name == LowName ? 1 : 2;
+        isSoundMuted = QuizKeys.SoundMuted(World.Settings);
+    }
+
+    protected override void Update()
+    {
+        if (GameScene.canMoveObs && obsType == GameScene.currentObstalce2Move)
+            Transform.Position += new Vector3(PlayerControl.speed * Time.DeltaTime, 0, 0);
+        var position = Transform.Position;
+        if (position.X < LeftEdge)
+        {
+            Transform.Position = new Vector3(RightEdge, position.Y, 0);
+            PlayerControl.speed = 0;
+            StartCoroutine(NextObstacle);
+        }
+    }
+
+    /// <summary>Halts the obstacles.</summary>
+    public void stop() => PlayerControl.speed = 0;
+
+    public void move()
+    {
+        canMove = true;
+        World.Log.Info("obstacle may move");
+    }
+
+    private IEnumerator NextObstacle()
+    {
+        yield return PauseWait;
+        GameScene.currentObstalce2Move = random.Next(1, 3);
+        PlayerControl.speed = RunSpeed;
+    }
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (!collision.GameObject.CompareTag("Player")) return;
+        QuizSound.Play(GameScene.deadSource, isSoundMuted);
+        canMove = false;
+        GameScene.canMoveObs = false;
+        GameScene.playerDead = true;
+        GameScene.overTextValue = GameScene.GameOverReason;
+    }
+}
