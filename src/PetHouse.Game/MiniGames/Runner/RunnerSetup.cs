@@ -1,4 +1,6 @@
 using PetHouse.Engine.Core;
+using PetHouse.Game.MiniGames.Runner.Audio;
+using PetHouse.Game.MiniGames.Runner.Builders;
 
 namespace PetHouse.Game.MiniGames.Runner;
 
@@ -7,9 +9,12 @@ public static class RunnerSetup
 {
     public static void Register(World world)
     {
+        var scenes = world.Scenes;
+        scenes.Register(MiniGame5_Scenes.MINI_GAME_5_MAINMENU_SCENE, () => new RunnerMenuScene());
+        foreach (var difficulty in RunnerDifficulty.All)
+            scenes.Register(difficulty.SceneName, () => new RunnerPlayScene(difficulty));
+        _ = RunnerSounds.Bank.WarmUpAsync();
     }
 
-    public static void ResetStatics()
-    {
-    }
+    public static void ResetStatics() => MiniGame5_BackgroundMusic.ResetStatics();
 }
