@@ -93,7 +93,8 @@ public sealed class RunnerRun
     private void StepOnce()
     {
         Time += Step;
-        if (!Crashed) Move();
+        // Once it is over the cub stops where it is and only drops (bounced back by a crash, or down a gap).
+        if (!Crashed && !FellIn) Move();
         if (Crashed || FellIn)
         {
             Climb -= RunnerPhysics.Gravity * Step;
@@ -110,12 +111,11 @@ public sealed class RunnerRun
         Speed = Difficulty.SpeedAtDistance(Distance);
         Distance += Speed * Step;
         float before = Height;
-        if (!Grounded || FellIn)
+        if (!Grounded)
         {
             Climb -= RunnerPhysics.Gravity * Step;
             Height += Climb * Step;
         }
-        if (FellIn) return;
 
         float support = SupportUnder(Distance);
         if (Grounded && Height > support + 1e-4f)

@@ -9,10 +9,4 @@ public static class RunnerSettings
     public const string NumberOfDeaths = "MiniGame5_NumberOfDeaths";
     public const string HighScoreSuffix = "MiniGame5_High_Score";
     public const string UserNameSuffix = "MiniGame5_User_Name";
-    public const int TableSize = 10;
-
-    /// <summary>The score key of a rank, 1 the best: the rank's digits followed directly by the suffix.</summary>
-    public static string HighScoreKey(int rank) => rank.ToString(System.Globalization.CultureInfo.InvariantCulture) + HighScoreSuffix;
-
-    public static string UserNameKey(int rank) => rank.ToString(System.Globalization.CultureInfo.InvariantCulture) + UserNameSuffix;
 }

@@ -13,6 +13,8 @@ public static class RunnerSetup
         scenes.Register(MiniGame5_Scenes.MINI_GAME_5_MAINMENU_SCENE, () => new RunnerMenuScene());
         foreach (var difficulty in RunnerDifficulty.All)
             scenes.Register(difficulty.SceneName, () => new RunnerPlayScene(difficulty));
+        scenes.Register(MiniGame5_Scenes.MINI_GAME_5_GAMEOVER_SCENE, () => new RunnerGameOverScene());
+        scenes.Register(MiniGame5_Scenes.MINI_GAME_5_LEADERBOARD_SCENE, () => new RunnerLeaderboardScene());
         _ = RunnerSounds.Bank.WarmUpAsync();
     }
 

@@ -16,10 +16,10 @@ public static class RunnerUiArt
     public static readonly Vector2 DifficultyButton = new(600, 150);
     public static readonly Vector2 PanelButton = new(340, 130);
     public static readonly Vector2 PauseCard = new(760, 620);
-    public static readonly Vector2 GameOverCard = new(920, 1060);
-    public static readonly Vector2 TableCard = new(960, 1360);
+    public static readonly Vector2 GameOverCard = new(920, 800);
+    public static readonly Vector2 Table = new(940, 1240);
     public static readonly Vector2 ScorePill = new(420, 110);
-    public static readonly Vector2 NameField = new(700, 120);
+    public static readonly Vector2 NameField = new(600, 130);
 
     private static readonly Color Orange = Color.FromRgb(0xFF8A4C);
     private static readonly Color Grey = Color.FromRgb(0x9AA3B5);
@@ -50,9 +50,7 @@ public static class RunnerUiArt
 
     public static Sprite PauseCardFace { get; } = Card("runner-pause-card", PauseCard);
     public static Sprite GameOverCardFace { get; } = Card("runner-game-over-card", GameOverCard);
-    public static Sprite TableCardFace { get; } = Card("runner-table-card", TableCard);
     public static Sprite ScorePillFace { get; } = Make("runner-score-pill", ScorePill.X, ScorePill.Y, c => PanelArt.WalletPill(c, ScorePill.X, ScorePill.Y));
-    public static Sprite NameFieldFace { get; } = Make("runner-name-field", NameField.X, NameField.Y, c => NameBox(c, NameField.X, NameField.Y));
     public static Sprite CoinIcon => UiArt.WalletCoin;
     public static readonly Vector2 Digit = new(58, 90);
 
@@ -64,7 +62,7 @@ public static class RunnerUiArt
     public static IReadOnlyList<Sprite> All { get; } =
     [
         Title, GameOverTitle, LeaderboardTitle, .. Difficulties, MusicOn, MusicOff, Leaderboard, Pause, Keyboard, Resume, Quit, Back,
-        PauseCardFace, GameOverCardFace, TableCardFace, ScorePillFace, NameFieldFace, .. Digits,
+        PauseCardFace, GameOverCardFace, ScorePillFace, .. Digits,
     ];
 
     private static void Figure(IVectorCanvas c, char figure)
@@ -72,13 +70,6 @@ public static class RunnerUiArt
         string text = figure.ToString();
         c.Text(text, Digit.X / 2, Digit.Y / 2 + 5, 76, Palette.Ink.WithAlpha(0.5f), bold: true);
         c.Text(text, Digit.X / 2, Digit.Y / 2, 76, Color.White, bold: true);
-    }
-
-    private static void NameBox(IVectorCanvas c, float width, float height)
-    {
-        var box = VectorPath.RoundRect(6, 6, width - 12, height - 12, 24);
-        CartoonPen.Shape(c, box, Color.White, Palette.OutlineOf(Palette.ButtonBlue), 5f);
-        c.Fill(VectorPath.RoundRect(16, 14, width - 32, 14, 7), Color.FromRgb(0xE3ECFA));
     }
 
     private static Sprite Round(string name, Color disc, Action<IVectorCanvas> icon) =>

@@ -115,17 +115,21 @@ internal static class Scenery
 
     private static void Waves(IVectorCanvas c, float height, float top, float amplitude, int humps, Color colour)
     {
-        var path = new VectorPath().MoveTo(0, height).LineTo(0, top);
+        // The outline runs along the top only: stroked sides would show as seams where the layer repeats.
+        var ridge = new VectorPath().MoveTo(0, top);
         float step = LayerWidth / humps;
         for (int i = 0; i < humps; i++)
         {
             float x = i * step;
-            path.CubicTo(x + step * 0.25f, top - amplitude, x + step * 0.5f, top - amplitude, x + step * 0.5f, top)
+            ridge.CubicTo(x + step * 0.25f, top - amplitude, x + step * 0.5f, top - amplitude, x + step * 0.5f, top)
                 .CubicTo(x + step * 0.75f, top + amplitude * 0.6f, x + step, top + amplitude * 0.6f, x + step, top);
         }
-        path.LineTo(LayerWidth, height).Close();
-        c.Fill(path, Cartoon.Vertical(colour.Scaled(1.08f), colour.Scaled(0.9f), top - amplitude, height));
-        c.Stroke(path, Palette.OutlineOf(colour).WithAlpha(0.6f), 4f);
+        var fill = new VectorPath().MoveTo(0, height).LineTo(0, top);
+        foreach (var segment in ridge.Segments)
+            if (segment.Verb == VectorPath.Verb.Cubic) fill.CubicTo(segment.P0.X, segment.P0.Y, segment.P1.X, segment.P1.Y, segment.P2.X, segment.P2.Y);
+        fill.LineTo(LayerWidth, height).Close();
+        c.Fill(fill, Cartoon.Vertical(colour.Scaled(1.08f), colour.Scaled(0.9f), top - amplitude, height));
+        c.Stroke(ridge, Palette.OutlineOf(colour).WithAlpha(0.6f), 4f);
     }
 
     private static void Tree(IVectorCanvas c, float x, float ground, float scale)

@@ -23,7 +23,7 @@ public sealed class RunnerMenuScene : Scene
         RunnerSceneParts.Camera(world);
         RunnerSceneParts.Backdrop(world);
         RunnerSceneParts.Music(world);
-        Track(world);
+        RunnerSceneParts.Track(world, RunnerSceneParts.MenuTrackSpeed, withCub: true);
 
         var canvas = UiParts.Canvas(world, CanvasName, RunnerSceneParts.CanvasSortingOrder).Transform;
         UiParts.Image(world, "Title", canvas, RunnerUiArt.Title, UiParts.Centre, new Vector2(0, 730), RunnerUiArt.Title.Size * 100);
@@ -43,23 +43,5 @@ public sealed class RunnerMenuScene : Scene
         handler.Button_Music = ShellSceneParts.Button(world, "Button - Music", canvas, RunnerUiArt.MusicOn, UiParts.Centre, new Vector2(0, RoundRow), handler.OnButton_Music).GameObject;
         ShellSceneParts.Button(world, "Button - Leaderboard", canvas, RunnerUiArt.Leaderboard, UiParts.Centre, new Vector2(230, RoundRow), handler.OnButton_Leaderboard);
         ShellSceneParts.Button(world, "Button - Exit", canvas, ShellArt.Exit, UiParts.TopRight, new Vector2(-110, -110), handler.OnButton_Exit);
-    }
-
-    /// <summary>A stretch of track sliding under the cub, who runs on the spot.</summary>
-    private static void Track(World world)
-    {
-        const int tiles = 9;
-        var track = world.CreateObject("Track").Transform;
-        var runner = world.CreateObject("MenuRunner").AddComponent<MenuRunner>();
-        runner.firstTileX = -RunnerLayout.ViewWidth / 2;
-        runner.tiles = new Engine.Rendering.SpriteRenderer[tiles];
-        for (int i = 0; i < tiles; i++)
-        {
-            runner.tiles[i] = RunnerSceneParts.Sprite(world, "Tile " + (i + 1), track, RunnerArt.Ground, RunnerSortingOrders.Track);
-            runner.tiles[i].Transform.LocalPosition = new Vector3(runner.firstTileX + i, RunnerLayout.GroundTop, 0);
-        }
-        runner.cub = RunnerSceneParts.Sprite(world, "Cub", null, RunnerArt.Run[0], RunnerSortingOrders.Runner);
-        runner.cub.Transform.LocalPosition = new Vector3(-1.6f, RunnerLayout.GroundTop, 0);
-        runner.strides = [.. RunnerArt.Run];
     }
 }

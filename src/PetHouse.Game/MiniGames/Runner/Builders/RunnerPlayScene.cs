@@ -69,7 +69,6 @@ public sealed class RunnerPlayScene(RunnerDifficulty difficulty) : Scene
         UiParts.Button(world, "Button - Pause", canvas, RunnerUiArt.Pause, UiParts.TopRight, new Vector2(-110, -110)).OnClick.AddListener(game.OnButton_Pause);
 
         var hint = RunnerHud.Label(world, "Hint", canvas, Hint, UiParts.Centre, new Vector2(0, 420), new Vector2(900, 200), 50);
-        hint.Color = Color.White;
         game.hint = hint.GameObject;
 
         var panelCanvas = UiParts.Canvas(world, "PauseCanvas", RunnerSceneParts.PanelSortingOrder).Transform;

@@ -16,6 +16,8 @@ public static class RunnerSceneParts
     public const int PanelSortingOrder = 50;
 
     /// <summary>How fast each layer scrolls, in its widths a second: the further, the slower.</summary>
+    /// <summary>How fast the menu's track slides under its cub, in units a second.</summary>
+    public const float MenuTrackSpeed = 3f;
     public const float CloudsSpeed = 0.006f, MountainsSpeed = 0.012f, HillsSpeed = 0.035f, BushesSpeed = 0.09f;
 
     public static Camera Camera(World world)
@@ -30,14 +32,15 @@ public static class RunnerSceneParts
     }
 
     /// <summary>The sky, then clouds, mountains, hills and bushes, each scrolling slower the further it is.</summary>
-    public static Transform Backdrop(World world)
+    public static Transform Backdrop(World world, bool scrolling = true)
     {
         var root = world.CreateObject("Backdrop").Transform;
+        float still = scrolling ? 1 : 0;
         Layer(world, root, "Sky", RunnerArt.Sky, 0, RunnerSortingOrders.Sky, 0);
         Layer(world, root, "Clouds", RunnerArt.Clouds, RunnerLayout.CameraSize, RunnerSortingOrders.Clouds, CloudsSpeed);
-        Layer(world, root, "Mountains", RunnerArt.Mountains, -0.3f, RunnerSortingOrders.Mountains, MountainsSpeed);
-        Layer(world, root, "Hills", RunnerArt.Hills, RunnerLayout.GroundTop + 0.4f, RunnerSortingOrders.Hills, HillsSpeed);
-        Layer(world, root, "Bushes", RunnerArt.Bushes, RunnerLayout.GroundTop + 0.05f, RunnerSortingOrders.Bushes, BushesSpeed);
+        Layer(world, root, "Mountains", RunnerArt.Mountains, -0.3f, RunnerSortingOrders.Mountains, MountainsSpeed * still);
+        Layer(world, root, "Hills", RunnerArt.Hills, RunnerLayout.GroundTop, RunnerSortingOrders.Hills, HillsSpeed * still);
+        Layer(world, root, "Bushes", RunnerArt.Bushes, RunnerLayout.GroundTop, RunnerSortingOrders.Bushes, BushesSpeed * still);
         return root;
     }
 
@@ -72,6 +75,28 @@ public static class RunnerSceneParts
         var jingle = world.CreateObject(name);
         jingle.AddComponent<AudioSource>().Clip = RunnerSounds.Get(clip);
         jingle.AddComponent<MuteMusic>();
+    }
+
+    /// <summary>A stretch of track across the screen, sliding at <paramref name="speed"/> (0 holds it still), with the cub running on it when asked.</summary>
+    public static MenuRunner Track(World world, float speed, bool withCub)
+    {
+        int tiles = (int)MathF.Ceiling(RunnerLayout.ViewWidth / RunnerLayout.TileWidth) + 2;
+        var track = world.CreateObject("Track").Transform;
+        var runner = world.CreateObject("MenuRunner").AddComponent<MenuRunner>();
+        runner.speed = speed;
+        runner.tileWidth = RunnerLayout.TileWidth;
+        runner.firstTileX = -RunnerLayout.ViewWidth / 2;
+        runner.tiles = new SpriteRenderer[tiles];
+        for (int i = 0; i < tiles; i++)
+        {
+            runner.tiles[i] = Sprite(world, "Tile " + (i + 1), track, RunnerArt.Ground, RunnerSortingOrders.Track);
+            runner.tiles[i].Transform.LocalPosition = new Vector3(runner.firstTileX + i * RunnerLayout.TileWidth, RunnerLayout.GroundTop, 0);
+        }
+        if (!withCub) return runner;
+        runner.cub = Sprite(world, "Cub", null, RunnerArt.Run[0], RunnerSortingOrders.Runner);
+        runner.cub.Transform.LocalPosition = new Vector3(-1.6f, RunnerLayout.GroundTop, 0);
+        runner.strides = [.. RunnerArt.Run];
+        return runner;
     }
 
     public static SpriteRenderer Sprite(World world, string name, Transform? parent, Sprite? sprite, int order)

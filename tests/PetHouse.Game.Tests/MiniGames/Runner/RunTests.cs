@@ -1,0 +1,137 @@
+using System.Numerics;
+using PetHouse.Engine.Inputs;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.MiniGames.Runner;
+using PetHouse.Game.MiniGames.Runner.Art;
+
+namespace PetHouse.Game.Tests.MiniGames.Runner;
+
+/// <summary>A run in its scene, played by clicks and keys frame by frame: jumps at once, pauses, ends and hands its score on.</summary>
+public class RunTests
+{
+    private static readonly Vector2 Sky = new(270, 500);
+
+    public static TheoryData<string> PlayScenes => new()
+    {
+        MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE, MiniGame5_Scenes.MINI_GAME_5_NORMAL_SCENE,
+        MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE, MiniGame5_Scenes.MINI_GAME_5_EXPERT_SCENE,
+    };
+
+    [Theory]
+    [MemberData(nameof(PlayScenes))]
+    public void A_run_left_alone_ends_at_its_first_obstacle_writes_its_score_and_opens_the_game_over(string scene)
+    {
+        var game = new RunnerHost(scene);
+        var run = game.Game.Run;
+        Assert.Equal(RunnerDifficulty.OfScene(scene), run.Difficulty);
+        game.Host.RunUntil(() => game.Scene != scene, 60 * 30);
+
+        Assert.Equal(MiniGame5_Scenes.MINI_GAME_5_GAMEOVER_SCENE, game.Scene);
+        Assert.True(run.Crashed || run.FellIn);
+        Assert.True(run.Score > 0);
+        Assert.Equal(run.Score, game.Settings.GetInt("score"));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayScenes))]
+    public void A_steady_player_clicking_at_the_right_moments_runs_on_and_the_score_keeps_rising(string scene)
+    {
+        var game = new RunnerHost(scene);
+        var bot = new CourseBot();
+        int lastScore = -1;
+        for (int frame = 0; frame < 60 * 25; frame++)
+        {
+            var run = game.Game.Run;
+            if (bot.WantsToJump(run)) game.Host.Tap(Sky);
+            game.Host.Frame();
+            if (frame % 60 == 59)
+            {
+                int shown = game.Game.scoreDisplay!.Value;
+                Assert.True(shown > lastScore, $"{scene}: the score shown rose from {lastScore} to {shown} by frame {frame}");
+                lastScore = shown;
+            }
+        }
+        Assert.Equal(scene, game.Scene);
+        Assert.True(game.Game.Run.Coins > 0, "coins were picked up on the way");
+    }
+
+    [Fact]
+    public void A_click_jumps_within_the_same_frame_and_a_second_click_in_the_air_jumps_again()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_NORMAL_SCENE);
+        var run = game.Game.Run;
+        game.Host.Tap(Sky).Frame();
+        Assert.True(run.Height > 0 && run.JumpsUsed == 1, $"height {run.Height} after the click's frame");
+        var cub = game.Object("Cub").Transform.LocalPosition;
+        Assert.True(cub.Y > RunnerLayout.GroundTop, "the cub is drawn off the ground");
+        game.Frames(10);
+        float climbBefore = run.Climb;
+        game.Host.PressKey(Key.Space).Frame();
+        Assert.Equal(2, run.JumpsUsed);
+        Assert.True(run.Climb > climbBefore);
+    }
+
+    [Fact]
+    public void The_pause_button_holds_the_run_without_jumping_and_resume_goes_on()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE);
+        var run = game.Game.Run;
+        game.Tap("RunnerCanvas/Button - Pause");
+        Assert.True(game.Game.Paused);
+        Assert.Equal(0, run.JumpsUsed);
+        float distance = run.Distance;
+        game.Frames(30);
+        Assert.Equal(distance, run.Distance);
+        Assert.True(game.Object("PauseCanvas/PausePanel").ActiveInHierarchy);
+
+        game.Tap("PauseCanvas/PausePanel/Card/Button - Resume").Frames(5);
+        Assert.False(game.Game.Paused);
+        Assert.True(run.Distance > distance);
+        Assert.Equal(0, run.JumpsUsed);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_and_exit_from_the_pause_leaves_for_the_menu_without_a_score()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE);
+        game.Host.PressBack().Frame();
+        Assert.True(game.Game.Paused);
+        game.Tap("PauseCanvas/PausePanel/Card/Button - Exit").Frames(1);
+        Assert.Equal(MiniGame5_Scenes.MINI_GAME_5_MAINMENU_SCENE, game.Scene);
+        Assert.False(game.Settings.HasKey("score"));
+        Assert.Equal(1f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_backdrop_layers_scroll_at_their_speeds_in_game_time()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE).Frames(50);
+        float time = game.World.Time.GameTime;
+        foreach (var scroller in game.World.FindObjectsOfType<BgScroller>())
+        {
+            float offset = scroller.rend!.Material.MainTextureOffset.X;
+            Assert.InRange(offset, (time - 0.05f) * scroller.speed, time * scroller.speed + 1e-4f);
+        }
+        var hills = game.Object("Backdrop/Hills").GetComponent<BgScroller>()!;
+        var mountains = game.Object("Backdrop/Mountains").GetComponent<BgScroller>()!;
+        Assert.True(hills.speed > mountains.speed, "the nearer layer scrolls faster");
+        Assert.Null(game.Object("Backdrop/Sky").GetComponent<BgScroller>());
+    }
+
+    [Fact]
+    public void The_track_shows_a_gap_where_the_course_has_one()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE);
+        var run = game.Game.Run;
+        game.Host.RunUntil(() => run.Course.Pieces.Exists(p => p.Kind == CoursePieceKind.Gap && p.Start - run.Distance is > 0 and < 3), 60 * 60);
+        var gap = run.Course.Pieces.Find(p => p.Kind == CoursePieceKind.Gap && p.Start - run.Distance is > 0 and < 3);
+        float left = gap.Start - run.Distance + RunnerLayout.RunnerX, right = left + gap.Width;
+        Assert.Contains(game.World.FindObjectsOfType<SpriteRenderer>(), r => r.IsActiveAndEnabled && r.Sprite == RunnerArt.GroundEndRight);
+        var tiles = game.World.FindObjectsOfType<SpriteRenderer>().Where(r => r.IsActiveAndEnabled && r.GameObject.Name.StartsWith("Tile", StringComparison.Ordinal));
+        foreach (var tile in tiles)
+        {
+            float x = tile.Transform.LocalPosition.X;
+            Assert.True(x + RunnerLayout.TileWidth / 2 <= left + 0.01f || x - RunnerLayout.TileWidth / 2 >= right - 0.01f, $"a tile at {x} reaches into the gap {left}..{right}");
+        }
+    }
+}
