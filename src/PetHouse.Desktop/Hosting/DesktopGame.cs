@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using PetHouse.Desktop.Audio;
 using PetHouse.Desktop.Diagnostics;
@@ -12,16 +13,17 @@ using Key = PetHouse.Engine.Inputs.Key;
 namespace PetHouse.Desktop.Hosting;
 
 /// <summary>
-/// The window's game loop: one world frame per tick, fed with the devices and drawn into the
-/// letterboxed game area. With a fixed step every frame advances 1/60 s whatever the real time was.
+/// The window's game loop: the world steps at exactly 60 frames a second of real time (as many steps
+/// a tick as are due) and is drawn into the letterboxed game area as the display refreshes. With a
+/// fixed step every tick runs one step of 1/60 s whatever the real time was.
 /// </summary>
 internal sealed class DesktopGame : Game
 {
-    private const float FixedFrameSeconds = 1f / 60f;
+    private const int DefaultStepsPerSecond = 60;
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly World _world;
-    private readonly FramePacer _pacer = new();
+    private readonly LogicClock _clock = new(() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
     private readonly DesktopOptions _options;
     private readonly string _firstScene;
     private readonly DesktopAppLifetime _lifetime;
@@ -82,25 +84,50 @@ internal sealed class DesktopGame : Game
         UpdateGameArea();
         lock (_sound.SyncRoot) _world.LoadSceneNow(_firstScene);
         TurnWindowIfNeeded();
+        _clock.Restart();
     }
 
     protected override void Update(GameTime gameTime)
     {
         if (_lifetime.QuitAsked && !_world.Application.QuitRequested) _world.Application.Quit();
-        double realSeconds = gameTime.ElapsedGameTime.TotalSeconds;
-        float frameSeconds = _options.FixedStep ? FixedFrameSeconds : (float)realSeconds;
+        int stepsPerSecond = _world.Time.TargetFrameRate > 0 ? _world.Time.TargetFrameRate : DefaultStepsPerSecond;
+        int steps = StepsThisTick(stepsPerSecond);
+        if (steps == 0)
+        {
+            // Nothing new to show: wait for the next step rather than drawing the same picture again.
+            SuppressDraw();
+            _clock.WaitForNextStep(stepsPerSecond);
+            base.Update(gameTime);
+            return;
+        }
         UpdateGameArea();
-        var input = _input!.Capture(_area);
-        bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
-        // The sound thread mixes between frames, never while the frame changes sources.
-        lock (_sound!.SyncRoot) _world.RunFrame(frameSeconds, input);
-        _input.EndFrame();
-        _sound.Update();
-        _dump?.AfterFrame(_world, _area, realSeconds);
-        if (toggleFullScreen) ToggleFullScreen();
+        for (int i = 0; i < steps; i++) RunStep(1f / stepsPerSecond);
+        _sound!.Update();
+        _dump?.AfterFrame(_world, _area, gameTime.ElapsedGameTime.TotalSeconds);
         TurnWindowIfNeeded();
         _appliedSleepTimeout = DesktopSleepControl.Apply(_world.Screen.SleepTimeout, _appliedSleepTimeout);
         base.Update(gameTime);
+    }
+
+    /// <summary>
+    /// The logic steps at exactly its rate of real time whatever the display does; a fixed step runs
+    /// one a tick, for repeatable pictures; timings run one a tick as fast as the loop goes, to measure it.
+    /// </summary>
+    private int StepsThisTick(int stepsPerSecond)
+    {
+        if (_timings is not null) return 1;
+        int steps = _clock.StepsDue(stepsPerSecond);
+        return _options.FixedStep ? Math.Min(steps, 1) : steps;
+    }
+
+    private void RunStep(float seconds)
+    {
+        var input = _input!.Capture(_area);
+        bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
+        // The sound thread mixes between frames, never while the frame changes sources.
+        lock (_sound!.SyncRoot) _world.RunFrame(seconds, input);
+        _input.EndFrame();
+        if (toggleFullScreen) ToggleFullScreen();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -115,7 +142,6 @@ internal sealed class DesktopGame : Game
         }
         base.Draw(gameTime);
         _timings?.FramePresented();
-        if (_timings is null) _pacer.Wait(_world.Time.TargetFrameRate);
     }
 
     protected override void EndRun()
