@@ -6,7 +6,9 @@ namespace PetHouse.Desktop.Audio;
 /// <summary>
 /// The mixer's output streamed to the device from a thread of its own, in 10 ms blocks with three
 /// queued: a sound the game starts is heard about 30 ms later, and a slow game frame no longer leaves
-/// the device without audio, because this thread renders whatever the frame has not. The mixer is
+/// the device without audio, because this thread renders whatever the frame has not. Where the
+/// machine is too busy to keep three queued (the device ran dry), the queue grows a block at a time:
+/// a little more delay is better than a sound that stutters. The mixer is
 /// shared with the game thread, which holds <see cref="AudioMixer.SyncRoot"/> while it changes it.
 /// The thread opens the device and a context current for it alone, so every OpenAL call is made there.
 /// </summary>
@@ -14,16 +16,18 @@ internal sealed class AudioStream : IDisposable
 {
     /// <summary>Frames in one block handed to the device: 10 ms.</summary>
     public const int BlockFrames = AudioMixer.OutputFrequency / 100;
-    /// <summary>Blocks kept queued at the device.</summary>
+    /// <summary>Blocks kept queued at the device at first.</summary>
     public const int QueuedBlocks = 3;
+    /// <summary>Blocks the queue may grow to on a machine too busy for three.</summary>
+    public const int MaxQueuedBlocks = 10;
     /// <summary>A device that takes nothing for this long is given up, so that sources do not stand still for ever.</summary>
     private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan OpenLimit = TimeSpan.FromSeconds(10);
 
     private readonly OpenAl _al;
     private readonly AudioMixer _mixer;
-    private readonly uint[] _buffers = new uint[QueuedBlocks];
-    private readonly Stack<uint> _free = new(QueuedBlocks);
+    private readonly uint[] _buffers = new uint[MaxQueuedBlocks];
+    private readonly Stack<uint> _free = new(MaxQueuedBlocks);
     private readonly float[] _mixed = new float[BlockFrames * AudioMixer.OutputChannels];
     private readonly byte[] _pcm = new byte[BlockFrames * AudioMixer.OutputChannels * sizeof(short)];
     private readonly Thread _thread;
@@ -32,6 +36,7 @@ internal sealed class AudioStream : IDisposable
     private volatile bool _running = true;
     private volatile string? _failure;
     private int _underruns;
+    private int _queuedBlocks = QueuedBlocks;
     private uint _source;
 
     private AudioStream(OpenAl al, AudioMixer mixer)
@@ -60,6 +65,9 @@ internal sealed class AudioStream : IDisposable
 
     /// <summary>Times the device ran out of queued audio and had to be started again: each is a gap heard.</summary>
     public int Underruns => Volatile.Read(ref _underruns);
+
+    /// <summary>Blocks the stream keeps queued now.</summary>
+    public int QueueDepth => Volatile.Read(ref _queuedBlocks);
 
     public void Dispose()
     {
@@ -121,11 +129,15 @@ internal sealed class AudioStream : IDisposable
                 _free.Push(_al.Unqueue(_source));
                 _sinceDeviceTookAudio.Restart();
             }
-            while (_free.Count > 0) Submit(_free.Pop());
+            while (MaxQueuedBlocks - _free.Count < _queuedBlocks) Submit(_free.Pop());
             if (_al.GetSource(_source, OpenAl.SourceState) != OpenAl.Playing)
             {
                 // A source stops by itself only when every queued block has played: a gap.
-                if (started) Interlocked.Increment(ref _underruns);
+                if (started)
+                {
+                    Interlocked.Increment(ref _underruns);
+                    if (_queuedBlocks < MaxQueuedBlocks) Volatile.Write(ref _queuedBlocks, _queuedBlocks + 1);
+                }
                 _al.Play(_source);
                 started = true;
             }

@@ -35,6 +35,9 @@ public sealed class DesktopSound : IDisposable
     /// <summary>Times the device ran dry since launch: each is a gap the player heard.</summary>
     public int Underruns => _closedStreamUnderruns + (_stream?.Underruns ?? 0);
 
+    /// <summary>10 ms blocks queued at the device now: three, more on a machine too busy for three.</summary>
+    public int QueueDepth => _stream?.QueueDepth ?? 0;
+
     /// <summary>What the game thread holds while it changes the mixer: the sound thread renders between.</summary>
     public object SyncRoot => _mixer.SyncRoot;
 

@@ -26,7 +26,7 @@ internal sealed class FrameTimings
     }
 
     /// <summary>Lines a benchmark reads: "timing: name = value unit".</summary>
-    public void Print(TextWriter output, int soundUnderruns)
+    public void Print(TextWriter output, int soundUnderruns, int soundQueueBlocks)
     {
         output.WriteLine($"timing: first-frame = {_firstFrameMilliseconds:0.0} ms");
         int steadyFrames = _frames - WarmUpFrames;
@@ -35,5 +35,6 @@ internal sealed class FrameTimings
         output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / steadyFrames:0.0} bytes");
         output.WriteLine($"timing: steady-frames = {steadyFrames} frames");
         output.WriteLine($"timing: sound-underruns = {soundUnderruns} gaps");
+        output.WriteLine($"timing: sound-queue = {soundQueueBlocks} blocks");
     }
 }

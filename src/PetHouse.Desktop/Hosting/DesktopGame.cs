@@ -146,7 +146,7 @@ internal sealed class DesktopGame : Game
 
     protected override void EndRun()
     {
-        _timings?.Print(Console.Out, _sound?.Underruns ?? 0);
+        _timings?.Print(Console.Out, _sound?.Underruns ?? 0, _sound?.QueueDepth ?? 0);
         _dump?.Write(_world, _area);
         base.EndRun();
     }
