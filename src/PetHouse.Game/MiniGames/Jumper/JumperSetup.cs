@@ -1,4 +1,5 @@
 using PetHouse.Engine.Core;
+using PetHouse.Game.Foundation;
 
 namespace PetHouse.Game.MiniGames.Jumper;
 
@@ -7,9 +8,13 @@ public static class JumperSetup
 {
     public static void Register(World world)
     {
+        JumperTemplates.Register(world);
+        world.Scenes.Register(Scenes.MINI_GAME_4, () => new MiniGame4Scene());
     }
 
     public static void ResetStatics()
     {
+        GUIManager.ResetStatics();
+        EntryCounterScript.instanceRef = null;
     }
 }
