@@ -69,4 +69,48 @@ public sealed class JumperGame
     public IEnumerable<T> Active<T>() where T : Component => World.FindObjectsOfType<T>().Where(c => c.GameObject.ActiveInHierarchy);
 
     public bool Showing(GameObject? panel) => panel is { ActiveSelf: true };
+
+    /// <summary>Takes a platform out of play and puts it back as the given kind at a point, as the manager would place it.</summary>
+    public Tile PlaceTile(int kind, Vector2 at)
+    {
+        var tile = Active<Tile>().First(t => MathF.Abs(t.Transform.Position.Y - CubPosition.Y) > 4);
+        tile.GameObject.SetActive(false);
+        tile.GameObject.Tag = kind.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        tile.Transform.Position = new Vector3(at, 0);
+        tile.GameObject.SetActive(true);
+        return tile;
+    }
+
+    /// <summary>Clears the way: every platform, item and enemy near the cub goes back to its pool, with nothing placed instead.</summary>
+    public JumperGame ClearAround(float below = 8, float above = 8)
+    {
+        bool Near(Component c) => c.Transform.Position.Y - CubPosition.Y is var dy && dy > -below && dy < above;
+        foreach (var tile in Active<Tile>().Where(Near).ToList())
+        {
+            tile.GameObject.SetActive(false);
+            Manager.tilePool.Enqueue(tile.GameObject);
+        }
+        foreach (var item in Active<Powerup>().Where(Near).ToList()) Manager.addInactiveItem(item.GameObject);
+        foreach (var enemy in Active<MiniGame4Enemy>().Where(Near).ToList()) Manager.addInactiveEnemy(enemy.GameObject);
+        return this;
+    }
+
+    /// <summary>Puts the cub somewhere, still and falling.</summary>
+    public JumperGame PutCub(Vector2 at)
+    {
+        Cub.Transform.Position = new Vector3(at, 0);
+        Cub.Body!.Velocity = Vector2.Zero;
+        return this;
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it never did within the time.</summary>
+    public bool Within(float seconds, Func<bool> condition)
+    {
+        for (float t = 0; t < seconds; t += Host.FrameTime)
+        {
+            Host.Frame();
+            if (condition()) return true;
+        }
+        return false;
+    }
 }
