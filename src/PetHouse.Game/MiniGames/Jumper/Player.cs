@@ -70,11 +70,19 @@ public sealed class Player : Component, ITriggerHandler2D
         float tilt = Input.Acceleration.X;
         var local = Transform.LocalPosition;
         float nx = local.X + tilt * tiltSpeed * Time.DeltaTime;
-        if (tilt < -FacingDeadZone) Transform.LocalScale = new Vector3(-initScale.X, initScale.Y, initScale.Z);
-        else if (tilt > FacingDeadZone) Transform.LocalScale = initScale;
+        float facing = Facing(tilt, MathF.Sign(Transform.LocalScale.X));
+        Transform.LocalScale = new Vector3(facing * initScale.X, initScale.Y, initScale.Z);
         nx = Wrap(nx, leftBorder, rightBorder);
         Transform.LocalPosition = new Vector3(nx, local.Y, 0);
         if (Picture is { } picture && (VerticalSpeed > 0 ? risingSprite : fallingSprite) is { } look) picture.Sprite = look;
+    }
+
+    /// <summary>Which way the cub faces under a tilt: 1 right, -1 left; within the dead zone, the way it faced.</summary>
+    public static float Facing(float tilt, float current)
+    {
+        if (tilt < -FacingDeadZone) return -1;
+        if (tilt > FacingDeadZone) return 1;
+        return current;
     }
 
     /// <summary>Where a cub at x ends up: past a border by more than <see cref="WrapMargin"/>, it comes in at the other.</summary>
