@@ -30,6 +30,9 @@ public sealed class GUIManager : Component
     public GameObject? entCounter;
     public EntryCounterScript? eScript;
 
+    /// <summary>Set by the buttons that load this scene again, which is meant to open frozen and keep the sound as it is.</summary>
+    private bool _reloading;
+
     public static void ResetStatics()
     {
         isSoundOn = true;
@@ -57,6 +60,14 @@ public sealed class GUIManager : Component
             OnButton_Play();
             isRestart = false;
         }
+    }
+
+    /// <summary>Whatever takes the player away from the jumper, the next scene starts with time running and sound on.</summary>
+    protected override void OnDestroy()
+    {
+        if (_reloading) return;
+        Time.TimeScale = 1;
+        Listener.Pause = false;
     }
 
     public void showMainPanel()
@@ -192,6 +203,7 @@ public sealed class GUIManager : Component
     {
         isRestart = false;
         Time.TimeScale = 1;
+        _reloading = true;
         World.Scenes.LoadScene(Scenes.MINI_GAME_4);
     }
 
@@ -201,6 +213,7 @@ public sealed class GUIManager : Component
         eScript?.incrementCounter();
         if (eScript is not null) World.DontDestroyOnLoad(eScript.GameObject);
         AdvertisementsManager.instance?.ShowMiniGame4Interstitial();
+        _reloading = true;
         World.Scenes.LoadScene(Scenes.MINI_GAME_4);
     }
 
@@ -208,6 +221,7 @@ public sealed class GUIManager : Component
     {
         isRestart = false;
         eScript?.incrementCounter();
+        _reloading = true;
         World.Scenes.LoadScene(Scenes.MINI_GAME_4);
     }
 }

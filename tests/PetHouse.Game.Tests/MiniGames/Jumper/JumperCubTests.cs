@@ -185,6 +185,7 @@ public class JumperCubTests
             game.Host.Frame();
             Assert.False(game.Manager.isGameOver, $"safe while blinking, {game.World.Time.GameTime - burst:0.00}s after the burst");
         }
+        patrol.Transform.Position = onTheCub + new Vector3(5, 0, 0);
         game.Seconds(0.15f);
 
         Assert.False(game.Cub.isIndestructable);

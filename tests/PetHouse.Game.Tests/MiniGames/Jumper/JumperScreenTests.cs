@@ -207,6 +207,22 @@ public class JumperScreenTests
         Assert.Equal(1, game.World.Settings.GetInt(GUIManager.SoundKey));
     }
 
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("end")]
+    public void Taken_away_from_a_frozen_muted_screen_the_next_scene_runs_and_is_heard(string screen)
+    {
+        var game = At(screen);
+        game.Gui.turnOffSound();
+        Assert.Equal(0, game.World.Time.TimeScale);
+
+        game.World.Scenes.LoadScene(Scenes.MAIN_ROOM);
+        game.Host.Frame();
+
+        Assert.Equal(1, game.World.Time.TimeScale);
+        Assert.False(Listener(game).Pause);
+    }
+
     [Fact]
     public void The_hubs_jumper_button_opens_the_jumper()
     {
