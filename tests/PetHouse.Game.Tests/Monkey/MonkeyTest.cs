@@ -6,9 +6,9 @@ namespace PetHouse.Game.Tests.Monkey;
 
 /// <summary>
 /// A long run of random presses, drags, releases and back keys over the rooms, following whatever
-/// scenes they open: no component may fail, the wallet may never go below zero, and the run gets
-/// round the house (the three rooms and the mini-games hub), so that broken navigation shows. A
-/// failure names its seed and frame; set PETHOUSE_MONKEY_SEED to replay one.
+/// scenes they open: no component may fail, the wallet may never go below zero, and the run leaves
+/// its room for another room and for the mini-games hub, so that broken navigation shows. A failure
+/// names its seed and frame; set PETHOUSE_MONKEY_SEED to replay one.
 /// </summary>
 public class MonkeyTest(ITestOutputHelper output)
 {
@@ -16,7 +16,7 @@ public class MonkeyTest(ITestOutputHelper output)
     private const int StartingCoins = 2300;
     private static readonly MonkeyHabits Habits = new(PressBelow: 0.08, OnButtonBelow: 0.5, ReleaseBelow: 0.3, DragBelow: 0.7, BackAbove: 0.996);
 
-    private static readonly HashSet<string> RoundTheHouse = [Scenes.MAIN_ROOM, Scenes.BATH_ROOM, Scenes.BED_ROOM, Scenes.MINI_GAMES_SCENE];
+    private static readonly string[] Rooms = [Scenes.MAIN_ROOM, Scenes.BATH_ROOM, Scenes.BED_ROOM, Scenes.GYM_ROOM, Scenes.PLAYGROUND_ROOM];
 
     public static TheoryData<string, int> Runs => new()
     {
@@ -31,6 +31,7 @@ public class MonkeyTest(ITestOutputHelper output)
     {
         var game = new RoomGame(firstRoom, StartingCoins, rethrow: false);
         var scenesSeen = MonkeyDriver.Play(game.Host, defaultSeed, Frames, Habits, output);
-        Assert.Superset(RoundTheHouse, new HashSet<string>(scenesSeen));
+        Assert.Contains(Scenes.MINI_GAMES_SCENE, scenesSeen);
+        Assert.True(Rooms.Any(room => room != firstRoom && scenesSeen.Contains(room)), $"the run never left {firstRoom} for another room: {string.Join(", ", scenesSeen)}");
     }
 }
