@@ -4,9 +4,8 @@ using PetHouse.Engine.Core;
 namespace PetHouse.Game.MiniGames.Runner;
 
 /// <summary>
-/// An effect's sound: its object plays its clip once when it comes into the scene, unless sound
-/// effects are switched off. The run keeps its effects in pools and brings one back by activating it,
-/// which counts as coming into the scene again.
+/// An effect's sound: its object plays its clip once when it is created, unless sound effects are
+/// switched off. The run keeps its effects in pools, and a pooled effect brought back plays it again.
 /// </summary>
 public sealed class PrefabSound : Component
 {
@@ -18,9 +17,10 @@ public sealed class PrefabSound : Component
     {
         _source = GetComponent<AudioSource>();
         soundClip = _source?.Clip;
+        PlayAgain();
     }
 
-    protected override void OnEnable()
+    public void PlayAgain()
     {
         muted = World.Settings.GetInt(RunnerSettings.MutedSound) == 1;
         if (!muted) _source?.Play();

@@ -11,6 +11,8 @@ namespace PetHouse.Game.MiniGames.Runner;
 /// jump), the track, crates, barrels and coins run past, the score and the coins picked up count
 /// on the top bar. A crash or a fall ends the run: the score goes to "score" and, once the cub has
 /// come to rest, the game-over screen follows. The pause button or the back key holds the run.
+/// Given an <see cref="autopilot"/>, it is the menu's demonstration instead: it plays itself, takes
+/// no input, and starts a new course where a run would end.
 /// </summary>
 public sealed class RunnerGame : Component
 {
@@ -21,6 +23,7 @@ public sealed class RunnerGame : Component
     public float endDelay = 0.9f;
     public float strideLength = 0.42f;
     public float flipSeconds = 0.3f;
+    public RunnerAutopilot? autopilot;
 
     public SpriteRenderer? runner;
     public SpriteRenderer[] tiles = [];
@@ -56,6 +59,11 @@ public sealed class RunnerGame : Component
 
     protected override void Update()
     {
+        if (autopilot is not null)
+        {
+            Demonstrate();
+            return;
+        }
         if (Input.BackKeyDown && !_ended)
         {
             if (_paused) OnButton_Resume();
@@ -68,6 +76,23 @@ public sealed class RunnerGame : Component
         React(Run.TakeEvents());
         Show();
         if (Run.Over && !IsInvoking(LoadGameOver)) Invoke(LoadGameOver, endDelay);
+    }
+
+    private void Demonstrate()
+    {
+        if (autopilot!.WantsToJump(Run)) Run.Jump();
+        Run.Advance(Time.DeltaTime);
+        React(Run.TakeEvents());
+        Show();
+        if (Run.Over && !IsInvoking(StartOver)) Invoke(StartOver, endDelay);
+    }
+
+    /// <summary>The demonstration's next course.</summary>
+    public void StartOver()
+    {
+        Run = new RunnerRun(difficulty, Run.Time > 0 ? (int)(Run.Distance * 1000) | 1 : 1);
+        autopilot = new RunnerAutopilot();
+        _ended = false;
     }
 
     private bool JumpPressed() =>
@@ -135,6 +160,7 @@ public sealed class RunnerGame : Component
     {
         if (_ended) return;
         _ended = true;
+        if (autopilot is not null) return;
         hint?.SetActive(false);
         World.Settings.SetInt(RunnerSettings.Score, Run.Score);
         World.Settings.Save();
@@ -265,13 +291,10 @@ public sealed class RunnerGame : Component
         for (int i = used; i < coins.Length; i++) Hide(coins[i]);
     }
 
-    private static void Reveal(SpriteRenderer sprite)
-    {
-        if (!sprite.Enabled) sprite.Enabled = true;
-    }
+    // Pooled pictures are hidden by their colour: switching a renderer off and on would cost the engine's bookkeeping every time.
+    private static void Reveal(SpriteRenderer sprite) => sprite.Color = Color.White;
 
-    private static void Hide(SpriteRenderer sprite)
-    {
-        if (sprite.Enabled) sprite.Enabled = false;
-    }
+    private static void Hide(SpriteRenderer sprite) => sprite.Color = Color.Clear;
+
+    public static bool IsShown(SpriteRenderer sprite) => sprite.IsActiveAndEnabled && sprite.Color.A > 0;
 }

@@ -16,7 +16,7 @@ public class CourseTests
         for (int seed = 1; seed <= 60; seed++)
         {
             var run = new RunnerRun(Of(difficulty), seed);
-            var bot = new CourseBot();
+            var bot = new RunnerAutopilot();
             while (run.Time < 120f && !run.Over)
             {
                 if (bot.WantsToJump(run)) run.Jump();

@@ -37,7 +37,7 @@ public class RunTests
     public void A_steady_player_clicking_at_the_right_moments_runs_on_and_the_score_keeps_rising(string scene)
     {
         var game = new RunnerHost(scene);
-        var bot = new CourseBot();
+        var bot = new RunnerAutopilot();
         int lastScore = -1;
         for (int frame = 0; frame < 60 * 25; frame++)
         {
@@ -126,8 +126,8 @@ public class RunTests
         game.Host.RunUntil(() => run.Course.Pieces.Exists(p => p.Kind == CoursePieceKind.Gap && p.Start - run.Distance is > 0 and < 3), 60 * 60);
         var gap = run.Course.Pieces.Find(p => p.Kind == CoursePieceKind.Gap && p.Start - run.Distance is > 0 and < 3);
         float left = gap.Start - run.Distance + RunnerLayout.RunnerX, right = left + gap.Width;
-        Assert.Contains(game.World.FindObjectsOfType<SpriteRenderer>(), r => r.IsActiveAndEnabled && r.Sprite == RunnerArt.GroundEndRight);
-        var tiles = game.World.FindObjectsOfType<SpriteRenderer>().Where(r => r.IsActiveAndEnabled && r.GameObject.Name.StartsWith("Tile", StringComparison.Ordinal));
+        Assert.Contains(game.World.FindObjectsOfType<SpriteRenderer>(), r => RunnerGame.IsShown(r) && r.Sprite == RunnerArt.GroundEndRight);
+        var tiles = game.World.FindObjectsOfType<SpriteRenderer>().Where(r => RunnerGame.IsShown(r) && r.GameObject.Name.StartsWith("Tile", StringComparison.Ordinal));
         foreach (var tile in tiles)
         {
             float x = tile.Transform.LocalPosition.X;

@@ -26,7 +26,7 @@ public sealed class RunnerGameOverScene : Scene
     {
         RunnerSceneParts.Camera(world);
         RunnerSceneParts.Backdrop(world, scrolling: false);
-        RunnerSceneParts.Track(world, 0, withCub: false);
+        RunnerSceneParts.Track(world);
         var cub = RunnerSceneParts.Sprite(world, "Cub", null, RunnerArt.Crash, RunnerSortingOrders.Runner);
         cub.Transform.LocalPosition = new Vector3(1.6f, RunnerLayout.GroundTop, 0);
         RunnerSceneParts.Jingle(world, "GameOverJingle", RunnerSounds.GameOverJingle);

@@ -16,7 +16,7 @@ public sealed class RunnerLeaderboardScene : Scene
     {
         RunnerSceneParts.Camera(world);
         RunnerSceneParts.Backdrop(world, scrolling: false);
-        RunnerSceneParts.Track(world, 0, withCub: false);
+        RunnerSceneParts.Track(world);
 
         var canvas = UiParts.Canvas(world, CanvasName, RunnerSceneParts.CanvasSortingOrder).Transform;
         UiParts.Image(world, "Title", canvas, RunnerUiArt.LeaderboardTitle, UiParts.Centre, new Vector2(0, 790), RunnerUiArt.LeaderboardTitle.Size * 100);

@@ -9,7 +9,7 @@ using PetHouse.Game.MiniGames.Runner.Art;
 namespace PetHouse.Game.MiniGames.Runner.Builders;
 
 /// <summary>
-/// "MiniGame5_mainMenu": the run's world with the cub running on the spot, the title ribbon, the
+/// "MiniGame5_mainMenu": the run's world with the cub running an easy course by itself, the title ribbon, the
 /// four difficulty pills, the sound, music and table buttons, and the exit in the top-right corner.
 /// </summary>
 public sealed class RunnerMenuScene : Scene
@@ -17,13 +17,16 @@ public sealed class RunnerMenuScene : Scene
     public const string CanvasName = "MenuCanvas";
     public static readonly float[] DifficultyRows = [500, 330, 160, -10];
     public const float RoundRow = -200;
+    public const int DemonstrationSeed = 5;
 
     public override void Build(World world)
     {
         RunnerSceneParts.Camera(world);
         RunnerSceneParts.Backdrop(world);
         RunnerSceneParts.Music(world);
-        RunnerSceneParts.Track(world, RunnerSceneParts.MenuTrackSpeed, withCub: true);
+        var demonstration = RunnerWorld.Build(world, RunnerDifficulty.Easy, withSounds: false);
+        demonstration.seed = DemonstrationSeed;
+        demonstration.autopilot = new RunnerAutopilot();
 
         var canvas = UiParts.Canvas(world, CanvasName, RunnerSceneParts.CanvasSortingOrder).Transform;
         UiParts.Image(world, "Title", canvas, RunnerUiArt.Title, UiParts.Centre, new Vector2(0, 730), RunnerUiArt.Title.Size * 100);

@@ -16,8 +16,6 @@ public static class RunnerSceneParts
     public const int PanelSortingOrder = 50;
 
     /// <summary>How fast each layer scrolls, in its widths a second: the further, the slower.</summary>
-    /// <summary>How fast the menu's track slides under its cub, in units a second.</summary>
-    public const float MenuTrackSpeed = 3f;
     public const float CloudsSpeed = 0.006f, MountainsSpeed = 0.012f, HillsSpeed = 0.035f, BushesSpeed = 0.09f;
 
     public static Camera Camera(World world)
@@ -77,26 +75,16 @@ public static class RunnerSceneParts
         jingle.AddComponent<MuteMusic>();
     }
 
-    /// <summary>A stretch of track across the screen, sliding at <paramref name="speed"/> (0 holds it still), with the cub running on it when asked.</summary>
-    public static MenuRunner Track(World world, float speed, bool withCub)
+    /// <summary>A still stretch of track across the screen, for the screens around the runs.</summary>
+    public static void Track(World world)
     {
-        int tiles = (int)MathF.Ceiling(RunnerLayout.ViewWidth / RunnerLayout.TileWidth) + 2;
+        int tiles = (int)MathF.Ceiling(RunnerLayout.ViewWidth / RunnerLayout.TileWidth) + 1;
         var track = world.CreateObject("Track").Transform;
-        var runner = world.CreateObject("MenuRunner").AddComponent<MenuRunner>();
-        runner.speed = speed;
-        runner.tileWidth = RunnerLayout.TileWidth;
-        runner.firstTileX = -RunnerLayout.ViewWidth / 2;
-        runner.tiles = new SpriteRenderer[tiles];
         for (int i = 0; i < tiles; i++)
         {
-            runner.tiles[i] = Sprite(world, "Tile " + (i + 1), track, RunnerArt.Ground, RunnerSortingOrders.Track);
-            runner.tiles[i].Transform.LocalPosition = new Vector3(runner.firstTileX + i * RunnerLayout.TileWidth, RunnerLayout.GroundTop, 0);
+            var tile = Sprite(world, "Tile " + (i + 1), track, RunnerArt.Ground, RunnerSortingOrders.Track);
+            tile.Transform.LocalPosition = new Vector3((i - tiles / 2) * RunnerLayout.TileWidth, RunnerLayout.GroundTop, 0);
         }
-        if (!withCub) return runner;
-        runner.cub = Sprite(world, "Cub", null, RunnerArt.Run[0], RunnerSortingOrders.Runner);
-        runner.cub.Transform.LocalPosition = new Vector3(-1.6f, RunnerLayout.GroundTop, 0);
-        runner.strides = [.. RunnerArt.Run];
-        return runner;
     }
 
     public static SpriteRenderer Sprite(World world, string name, Transform? parent, Sprite? sprite, int order)

@@ -1,13 +1,11 @@
-using PetHouse.Game.MiniGames.Runner;
-
-namespace PetHouse.Game.Tests.MiniGames.Runner;
+namespace PetHouse.Game.MiniGames.Runner;
 
 /// <summary>
-/// A steady player who knows the jump: for each obstacle it takes off so that the top of its jump
-/// comes over the obstacle's middle, and for a stack or a gap too wide for one jump it takes off
-/// earlier and jumps again at the top. It sees the course as the player does, no further.
+/// A steady player who knows the jump, for the menu's demonstration run: for each obstacle it takes
+/// off so that the top of its jump comes over the obstacle's middle, and for a stack or a gap too wide
+/// for one jump it takes off earlier and jumps again at the top. It sees the course as a player does.
 /// </summary>
-public sealed class CourseBot
+public sealed class RunnerAutopilot
 {
     private int _doubleFor = -1;
 
