@@ -130,10 +130,10 @@ public class LoadingOverlayTests
         const string shooter = Builders.MiniGamesHubScene.CanvasName + "/Button - Shooter";
 
         game.Host.TapObject(shooter);
-        Assert.DoesNotContain(game.Host.Errors, line => line.Contains(Scenes.MINI_GAME_1));
+        Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
 
         game.Manager.FadeOut();
         game.Host.TapObject(shooter);
-        Assert.Contains(game.Host.Errors, line => line.Contains($"scene '{Scenes.MINI_GAME_1}' is not registered"));
+        Assert.Equal(Scenes.MINI_GAME_1, game.Scene);
     }
 }

@@ -17,7 +17,10 @@ public sealed class GameHandler : Component
     public string bullet = ShooterNames.BulletPrototype;
     /// <summary>The cub's picture object, which aims and from which bullets leave.</summary>
     public GameObject? Character;
-    /// <summary>Where the enemies' places and kinds are drawn from; tests give it a script.</summary>
+    /// <summary>
+    /// Where the enemies' places and kinds are drawn from: seeded by the frame the scene opened on, so
+    /// rounds differ as players come and go while a scripted run plays the same every time. Tests give it a script.
+    /// </summary>
     public Random dice = new();
 
     public bool initialized;
@@ -40,6 +43,8 @@ public sealed class GameHandler : Component
     }
 
     public void IncreaseHardness() => noOfEnemiesToGenerate++;
+
+    protected override void Awake() => dice = new Random(World.Time.FrameCount);
 
     protected override void Start()
     {

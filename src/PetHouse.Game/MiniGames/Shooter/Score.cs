@@ -22,6 +22,7 @@ public sealed class Score : Component
     public string healthpack = ShooterNames.HealthPack;
     /// <summary>The score on the playing field, and the one on the game-over panel updated with it.</summary>
     public GameObject? ScoreObject, ScoreObject2;
+    /// <summary>Where the kits land; seeded like the bugs' draws, by the frame the scene opened on.</summary>
     public Random dice = new();
 
     public int first, second, third;
@@ -42,6 +43,7 @@ public sealed class Score : Component
 
     protected override void Awake()
     {
+        dice = new Random(World.Time.FrameCount + 1);
         World.Screen.SleepTimeout = Screen.NeverSleep;
         var store = World.Settings;
         first = store.GetInt(FirstKey);

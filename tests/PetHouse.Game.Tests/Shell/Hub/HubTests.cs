@@ -44,8 +44,7 @@ public class HubTests
     [Fact]
     public void The_hub_opened_from_the_bedroom_goes_back_there_after_a_mini_game_in_between()
     {
-        var game = new AdsGame(Scenes.BED_ROOM, before: w =>
-            w.Scenes.Register(Scenes.MINI_GAME_1, () => new FixtureScene(_ => { })));
+        var game = new AdsGame(Scenes.BED_ROOM);
         game.Host.TapObject("EpicBasicButtonCanvas/Charachter Animations/Button - MiniGames");
         Assert.Equal(Scenes.MINI_GAMES_SCENE, game.Scene);
 
