@@ -49,6 +49,7 @@ public static class CharacterTemplate
     {
         var character = world.CreateObject(Name);
         var parts = BuildPuppet(world, character.Transform, skin: 0);
+        character.AddComponent<PuppetTurn>();
 
         var clips = character.AddComponent<ClipPlayer>();
         foreach (var clip in CharacterClips.All) clips.AddClip(clip);

@@ -126,6 +126,7 @@ public sealed class TextureScene : Scene
             renderer.SortingOrder = CharacterTemplate.BackSortingOrder + part.SortingOrder;
             parts.Add(part.Name, obj.Transform);
         }
+        root.AddComponent<PuppetTurn>();
         return root;
     }
 

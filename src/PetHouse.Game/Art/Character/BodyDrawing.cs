@@ -15,16 +15,42 @@ internal static class BodyDrawing
     public static VectorDrawing Create(CharacterSkin skin) => new($"Character.{skin.Name}.Body", Frame.Width, Frame.Height, canvas =>
     {
         canvas.Translate(Frame.Pivot.X, Frame.Pivot.Y);
+        Fur(canvas, skin, () => Belly(canvas, skin));
+    });
+
+    /// <summary>
+    /// The body as it is seen turned: the fur with a stripe down the back, without the belly, which
+    /// <see cref="CreateBelly"/> draws on a canvas of its own so it can slide round as the cub turns.
+    /// </summary>
+    public static VectorDrawing CreatePlain(CharacterSkin skin) => new($"Character.{skin.Name}.BodyTurned", Frame.Width, Frame.Height, canvas =>
+    {
+        canvas.Translate(Frame.Pivot.X, Frame.Pivot.Y);
+        Fur(canvas, skin, () =>
+        {
+            canvas.Fill(CartoonBrush.Stripe(new(0, -250), new(0, -160), 30), skin.Stripe);
+            canvas.Fill(CartoonBrush.Stripe(new(0, -120), new(0, -50), 26), skin.Stripe);
+        });
+    });
+
+    /// <summary>The belly alone, on the body's canvas and about its pivot.</summary>
+    public static VectorDrawing CreateBelly(CharacterSkin skin) => new($"Character.{skin.Name}.Belly", Frame.Width, Frame.Height, canvas =>
+    {
+        canvas.Translate(Frame.Pivot.X, Frame.Pivot.Y);
+        Belly(canvas, skin);
+    });
+
+    private static void Fur(IVectorCanvas canvas, CharacterSkin skin, Action inside)
+    {
         var body = Outline();
         CartoonBrush.Shape(canvas, body, CartoonBrush.Lit(skin, new Vector2(-60, -150), 320), skin.Outline, () =>
         {
             CartoonBrush.Rim(canvas, body, skin.FurShade, 36);
             Stripes(canvas, skin.Stripe);
-            Belly(canvas, skin);
+            inside();
             canvas.Fill(VectorPath.Ellipse(0, -262, 150, 50), new Paint(Palette.Shadow, Blur: 16));
             CartoonBrush.Shine(canvas, -92, -150, 34, 60, 0.4f);
         }, Palette.OutlineWidth * 1.2f);
-    });
+    }
 
     private static VectorPath Outline() => new VectorPath()
         .MoveTo(0, -276)

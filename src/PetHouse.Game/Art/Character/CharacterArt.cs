@@ -14,6 +14,8 @@ public static class CharacterArt
     private static readonly Dictionary<MouthVariant, VectorDrawing> MouthDrawings = Enum.GetValues<MouthVariant>().ToDictionary(v => v, MouthDrawing.Create);
     private static readonly VectorDrawing Blush = BlushDrawing.Create();
     private static readonly Dictionary<string, VectorDrawing>[] PartDrawings = CharacterSkin.All.Select(DrawingsFor).ToArray();
+    private static readonly (VectorDrawing Head, VectorDrawing Face, VectorDrawing Body, VectorDrawing Belly)[] TurnedDrawings =
+        CharacterSkin.All.Select(skin => (HeadDrawing.CreatePlain(skin), HeadDrawing.CreateFace(skin), BodyDrawing.CreatePlain(skin), BodyDrawing.CreateBelly(skin))).ToArray();
 
     private static readonly Dictionary<VectorDrawing, Sprite> Sprites = new(ReferenceEqualityComparer.Instance);
 
@@ -31,6 +33,40 @@ public static class CharacterArt
     public static Sprite PartSprite(int skin, string partName) => SpriteOf(PartDrawing(skin, partName), partName);
     public static Sprite FaceSprite(EyesVariant eyes) => SpriteOf(FaceDrawing(eyes), CharacterPartNames.Eyes);
     public static Sprite FaceSprite(MouthVariant mouth) => SpriteOf(FaceDrawing(mouth), CharacterPartNames.Mouth);
+
+    /// <summary>
+    /// The head or the body as the turned cub shows it (<see cref="PuppetTurn"/>): the fur alone, the face or
+    /// the belly left to <see cref="TurnedOverlaySprite"/>, which slides over it. Both are about the part's pivot.
+    /// </summary>
+    public static Sprite TurnedSprite(int skin, string partName) => SpriteOf(Turned(skin, partName, overlay: false), partName);
+
+    /// <summary>The head's muzzle and nose, or the body's belly, on the part's canvas and about its pivot.</summary>
+    public static Sprite TurnedOverlaySprite(int skin, string partName) => SpriteOf(Turned(skin, partName, overlay: true), partName);
+
+    /// <summary>Every turned drawing, for previews.</summary>
+    public static IEnumerable<VectorDrawing> TurnedPartDrawings => TurnedDrawings.SelectMany(d => new[] { d.Head, d.Face, d.Body, d.Belly });
+
+    /// <summary>The skin a part's sprite belongs to; -1 when it is none of the skins' sprites of that part.</summary>
+    public static int SkinOf(string partName, Sprite sprite)
+    {
+        for (int skin = 0; skin < PartDrawings.Length; skin++)
+        {
+            if (ReferenceEquals(sprite, PartSprite(skin, partName))) return skin;
+        }
+        return -1;
+    }
+
+    private static VectorDrawing Turned(int skin, string partName, bool overlay)
+    {
+        DrawingsOf(skin);
+        var drawings = TurnedDrawings[skin];
+        return partName switch
+        {
+            CharacterPartNames.Head => overlay ? drawings.Face : drawings.Head,
+            CharacterPartNames.Body => overlay ? drawings.Belly : drawings.Body,
+            _ => throw new ArgumentException($"Only the head and the body have turned drawings, not \"{partName}\".", nameof(partName)),
+        };
+    }
 
     private static Dictionary<string, VectorDrawing> DrawingsOf(int skin) =>
         skin >= 0 && skin < PartDrawings.Length

@@ -15,18 +15,41 @@ internal static class HeadDrawing
     public static VectorDrawing Create(CharacterSkin skin) => new($"Character.{skin.Name}.Head", Frame.Width, Frame.Height, canvas =>
     {
         canvas.Translate(Centre.X, Centre.Y);
+        Fur(canvas, skin, withBrows: true);
+        Muzzle(canvas, skin.Stripe);
+        Nose(canvas);
+    });
+
+    /// <summary>
+    /// The head as it is seen turned: the fur without the face, which <see cref="CreateFace"/> draws on
+    /// a canvas of its own so it can slide round the head as the cub turns; from behind, the back of the head.
+    /// </summary>
+    public static VectorDrawing CreatePlain(CharacterSkin skin) => new($"Character.{skin.Name}.HeadTurned", Frame.Width, Frame.Height, canvas =>
+    {
+        canvas.Translate(Centre.X, Centre.Y);
+        Fur(canvas, skin, withBrows: false);
+    });
+
+    /// <summary>The muzzle and the nose alone, on the head's canvas and about its pivot.</summary>
+    public static VectorDrawing CreateFace(CharacterSkin skin) => new($"Character.{skin.Name}.Muzzle", Frame.Width, Frame.Height, canvas =>
+    {
+        canvas.Translate(Centre.X, Centre.Y);
+        Muzzle(canvas, skin.Stripe);
+        Nose(canvas);
+    });
+
+    private static void Fur(IVectorCanvas canvas, CharacterSkin skin, bool withBrows)
+    {
         var head = Outline();
         CartoonBrush.Shape(canvas, head, CartoonBrush.Lit(skin, new Vector2(-80, -100), 340), skin.Outline, () =>
         {
             CartoonBrush.Rim(canvas, head, skin.FurShade, 34);
             CheekRuffs(canvas, skin.Belly);
             Stripes(canvas, skin.Stripe);
-            BrowSpots(canvas, skin.Belly);
+            if (withBrows) BrowSpots(canvas, skin.Belly);
             CartoonBrush.Shine(canvas, -110, -128, 70, 36, 0.4f);
         }, Palette.OutlineWidth * 1.2f);
-        Muzzle(canvas, skin.Stripe);
-        Nose(canvas);
-    });
+    }
 
     /// <summary>Round on top, widest at the cheeks where two tufts of fluff stick out, soft at the chin.</summary>
     private static VectorPath Outline()
