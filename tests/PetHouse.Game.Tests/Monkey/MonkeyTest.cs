@@ -20,7 +20,7 @@ public class MonkeyTest(ITestOutputHelper output)
 
     public static TheoryData<string, int> Runs => new()
     {
-        { Scenes.MAIN_ROOM, 1 },
+        { Scenes.MAIN_ROOM, 7 },
         { Scenes.BED_ROOM, 2 },
         { Scenes.BATH_ROOM, 3 },
     };
