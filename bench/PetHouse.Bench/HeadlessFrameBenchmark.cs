@@ -1,4 +1,4 @@
-using PetHouse.Desktop.Diagnostics.Busy;
+using PetHouse.Bench.Busy;
 using PetHouse.Engine.Hosting;
 
 namespace PetHouse.Bench;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using PetHouse.Desktop.Diagnostics.Busy;
+using PetHouse.Bench.Busy;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
 using PetHouse.Engine.Physics;

@@ -1,13 +1,21 @@
+using PetHouse.Bench.Busy;
+using PetHouse.Desktop.Hosting;
+
 namespace PetHouse.Bench;
 
 /// <summary>
 /// Measures the engine and the game: run with no arguments for every benchmark that can run here, or
-/// name some (a part of their name) to run only those.
+/// name some (a part of their name) to run only those. With <see cref="WindowFlag"/> first it is
+/// instead the busy scene in a real window, with the window's own options after it.
 /// </summary>
 public static class Program
 {
+    public const string WindowFlag = "--busy-window";
+
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == WindowFlag)
+            return DesktopHost.Launch(args[1..], world => world.Scenes.Register(nameof(BusyScene), () => new BusyScene()), nameof(BusyScene));
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var benchmarks = typeof(Program).Assembly.GetTypes()
             .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)

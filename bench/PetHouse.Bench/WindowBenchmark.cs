@@ -4,30 +4,27 @@ using System.Globalization;
 namespace PetHouse.Bench;
 
 /// <summary>
-/// The real window on the busy scene, in a fresh process each time as a player starts it: time from
-/// process start to the first frame, then the mean frame time (drawing without waiting for the
-/// display's refresh) and what a steady frame allocates, as the window's --timings prints them.
+/// The real window on the busy scene (this program started again with <see cref="Program.WindowFlag"/>),
+/// in a fresh process each time as a player starts it: time from process start to the first frame,
+/// then the mean frame time (drawing without waiting for the display's refresh) and what a steady
+/// frame allocates, as the window's --timings prints them.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int Runs = 3;
     private const string Frames = "600";
-    private const string TestAppProject = "tests/PetHouse.Desktop.TestApp";
 
     public string Name => "window-frame";
     public bool NeedsDisplay => true;
 
     public void Run(BenchReport report)
     {
-        var project = Path.Combine(RepositoryRoot(), TestAppProject);
-        RunProcess("dotnet", ["build", project, "-c", "Release", "-nologo", "-v", "q"]);
-        var app = RunProcess("dotnet", ["msbuild", project, "-getProperty:TargetPath", "-p:Configuration=Release", "-nologo"]).Trim();
-
+        var app = typeof(Program).Assembly.Location;
         var timings = new List<Dictionary<string, double>>();
         for (int i = 0; i < Runs; i++)
         {
             var configDirectory = Directory.CreateTempSubdirectory("pethouse-bench-").FullName;
-            var output = RunProcess("dotnet", [app, "--scene", "BusyTestScene", "--frames", Frames, "--timings", "--mute", "--config-dir", configDirectory]);
+            var output = RunProcess("dotnet", [app, Program.WindowFlag, "--frames", Frames, "--timings", "--mute", "--config-dir", configDirectory]);
             timings.Add(ParseTimings(output));
         }
         report.Note(Name, $"busy scene in a {Environment.GetEnvironmentVariable("DISPLAY")} window, {Frames} frames, median of {Runs} runs");
@@ -53,13 +50,6 @@ public sealed class WindowBenchmark : IBenchmark
     {
         var values = runs.Select(r => r.TryGetValue(name, out var v) ? v : double.NaN).Order().ToArray();
         return values[values.Length / 2];
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "PetHouse.slnx"))) return folder.FullName;
-        throw new InvalidOperationException("the window benchmark runs from inside the PetHouse repository (PetHouse.slnx not found above it)");
     }
 
     private static string RunProcess(string program, IEnumerable<string> args)

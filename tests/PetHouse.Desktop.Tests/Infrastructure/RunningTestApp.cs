@@ -21,6 +21,14 @@ public sealed class RunningTestApp : IDisposable
 
     public string ConfigDirectory { get; }
     public bool HasExited => _process.HasExited;
+    public int ProcessId => _process.Id;
+
+    /// <summary>Sends the app a signal by number (9 kills, 15 asks it to end), as the system or a terminal would.</summary>
+    public void Signal(int signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", _process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+    }
 
     public TestAppRun WaitForExit()
     {

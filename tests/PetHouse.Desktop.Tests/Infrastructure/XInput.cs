@@ -42,6 +42,9 @@ public sealed class XInput
 
     public void PressKey(string key) => Run("key", key);
 
+    /// <summary>Destroys the window from outside, as a crashing window manager or another program may.</summary>
+    public void DestroyWindow(string window) => Run("windowclose", window);
+
     /// <summary>Types text as key presses, one character after another.</summary>
     public void Type(string text) => Run("type", "--delay", "30", text);
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
 
-namespace PetHouse.Desktop.Diagnostics.Busy;
+namespace PetHouse.Bench.Busy;
 
 /// <summary>Turns and sways its object every frame, so that every sprite's transform changes.</summary>
 public sealed class BusySpinner : Component

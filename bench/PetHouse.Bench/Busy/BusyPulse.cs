@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using PetHouse.Engine.Core;
 
-namespace PetHouse.Desktop.Diagnostics.Busy;
+namespace PetHouse.Bench.Busy;
 
 /// <summary>A timed sequence that grows and shrinks its object, and a repeated call: the scheduler's share of a frame.</summary>
 public sealed class BusyPulse : Component

@@ -1,7 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Ui;
 
-namespace PetHouse.Desktop.Diagnostics.Busy;
+namespace PetHouse.Bench.Busy;
 
 /// <summary>Fills and empties a filled image, as the game's meters do.</summary>
 public sealed class BusyGauge : Component

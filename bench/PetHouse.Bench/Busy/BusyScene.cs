@@ -4,7 +4,7 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
 
-namespace PetHouse.Desktop.Diagnostics.Busy;
+namespace PetHouse.Bench.Busy;
 
 /// <summary>
 /// A scene as busy as a lively room, for measuring frames: 200 moving sprites of a few drawings,

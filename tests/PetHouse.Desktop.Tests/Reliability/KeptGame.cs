@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+using PetHouse.Desktop.Tests.Infrastructure;
+using PetHouse.Desktop.Tests.Rooms;
+using PetHouse.Desktop.Tests.Shell;
+using PetHouse.Game.Ads.Desktop;
+using PetHouse.Game.Foundation;
+
+namespace PetHouse.Desktop.Tests.Reliability;
+
+/// <summary>
+/// The game itself in a window, in a settings folder the test prepares and reads afterwards, for the
+/// ways a game ends without asking: kills, signals, a display that goes away.
+/// </summary>
+public sealed class KeptGame : IDisposable
+{
+    public const int StartingCoins = 1000;
+
+    private KeptGame(RunningTestApp app, string display, string dumpPath, string configDirectory)
+    {
+        App = app;
+        Display = display;
+        DumpPath = dumpPath;
+        ConfigDirectory = configDirectory;
+    }
+
+    public RunningTestApp App { get; }
+    public string Display { get; }
+    public string DumpPath { get; }
+    public string ConfigDirectory { get; }
+    public string SettingsPath => Path.Combine(ConfigDirectory, "settings.json");
+
+    /// <summary>Starts the game in a room with enough coins for the gym, no advertisements and the given settings folder.</summary>
+    public static KeptGame Start(string display, string configDirectory, params string[] args)
+    {
+        var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-kept-").FullName, "objects.json");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
+        foreach (var arg in args.Concat(["--mute", "--dump-objects", dumpPath, "--config-dir", configDirectory])) start.ArgumentList.Add(arg);
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("SDL_VIDEODRIVER");
+        start.Environment["DISPLAY"] = display;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return new KeptGame(new RunningTestApp(Process.Start(start)!, configDirectory), display, dumpPath, configDirectory);
+    }
+
+    /// <summary>A fresh settings folder holding a player with <see cref="StartingCoins"/> coins and advertisements off.</summary>
+    public static string FolderWithCoins()
+    {
+        var folder = Directory.CreateTempSubdirectory("pethouse-kept-config-").FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "{{Constants.MY_COINS}}": {{StartingCoins}}, "{{AdSettings.DisabledKey}}": 1 }""");
+        return folder;
+    }
+
+    public ObjectDump WaitFor(string what, Func<ObjectDump, bool> condition) => GameWindow.WaitFor(App, DumpPath, what, condition);
+
+    /// <summary>Buys the gym with real clicks in the main room, and waits until the popup has closed on "Purchased Successfully".</summary>
+    public void BuyTheGym(XInput input)
+    {
+        const string gym = "EpicBasicButtonCanvas/RoomButtons/Button - Gym";
+        var dump = WaitFor("the main room", d => d.Scene == Scenes.MAIN_ROOM && d.Objects.GetValueOrDefault(gym) is not null);
+        var window = input.FindWindow("PetHouse");
+        input.Focus(window);
+        GameWindow.Click(input, window, dump, gym);
+        dump = WaitFor("the gym's offer", d => OkButton(d) is not null);
+        GameWindow.Click(input, window, dump, OkButton(dump)!);
+        // The offer's OK gives way to the purchase's message and its own OK.
+        WaitFor("the purchase's message", d => OkButton(d) is { } ok && ok != OkButton(dump));
+    }
+
+    private static string? OkButton(ObjectDump dump) =>
+        dump.Objects.FirstOrDefault(o => o.Key.EndsWith("/Button - OK", StringComparison.Ordinal) && o.Value is not null).Key;
+
+    /// <summary>The settings file as the game left it.</summary>
+    public JsonElement SavedSettings()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(SettingsPath));
+        return document.RootElement.Clone();
+    }
+
+    public void AssertTheGymIsKept()
+    {
+        var saved = SavedSettings();
+        Assert.True(saved.TryGetProperty(Scenes.GYM_ROOM, out _), $"the gym was lost: {saved}");
+        Assert.Equal(0, saved.GetProperty(Constants.MY_COINS).GetInt32());
+    }
+
+    public void Dispose() => App.Dispose();
+}
