@@ -1,3 +1,4 @@
+using System.Globalization;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
@@ -335,7 +336,7 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
     private void Offer(ShopItem item, int price)
     {
         if (Blocked || World.Settings.HasKey(item.Key)) return;
-        showPopup(item.OfferText + price + " coins?", true);
+        showPopup(item.OfferText + price.ToString(CultureInfo.InvariantCulture) + " coins?", true);
         roomClicked = item.Key;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
@@ -81,7 +82,7 @@ public sealed class VoiceRecognition : Component
         World.Log.Info("play");
         source.Stop();
         source.Play();
-        World.Log.Info($"Clip Length = {clipTime}");
+        World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Clip Length = {clipTime}"));
         CancelInvoke(nameof(MuteIt));
         Invoke(MuteIt, clipTime);
     }
@@ -124,8 +125,8 @@ public sealed class VoiceRecognition : Component
             source.Play();
             source.Mute = false;
         }
-        gui.Label(VolumeLabel, $"Vol = {GetAveragedVolume()}");
-        gui.Label(LastSamplesLabel, $"Last Samples Vol = {LastSamplesVolume()}");
+        gui.Label(VolumeLabel, string.Create(CultureInfo.InvariantCulture, $"Vol = {GetAveragedVolume()}"));
+        gui.Label(LastSamplesLabel, string.Create(CultureInfo.InvariantCulture, $"Last Samples Vol = {LastSamplesVolume()}"));
     }
 
     private IEnumerator RecordOnceStarted()
@@ -177,7 +178,7 @@ public sealed class VoiceRecognition : Component
                 _consecutiveNullVoice = 1;
             }
             _onceZero = true;
-            World.Log.Info($"consecutiveNullVoice = {_consecutiveNullVoice}");
+            World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"consecutiveNullVoice = {_consecutiveNullVoice}"));
             yield return null;
             if (_consecutiveNullVoice < QuietChecksToEcho) continue;
             PlaySound(_clipTime + EchoTail);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PetHouse.Engine.Audio;
 using PetHouse.Game.Voice;
 
@@ -117,5 +118,31 @@ public sealed class SingleShotEchoTests
         Assert.Equal(0, game.Talk.LogCount("play"));
         Assert.Equal(1, game.Talk.LogCount("stop"));
         Assert.Contains("Vol = 0", game.Texts());
+    }
+
+    [Fact]
+    public void The_panels_readouts_write_numbers_the_same_on_a_machine_that_writes_decimal_commas()
+    {
+        var machine = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            var game = new VoiceTestGame();
+            game.Click(VoiceRecognition.RecordButton);
+            game.Talk.Say(VoiceTestGame.Tone(200, 60));
+            game.Talk.QuietUntil(() => game.Talk.LogCount("stop") == 1, 200);
+            game.Click(VoiceRecognition.PlayButton);
+            game.Talk.Frame();
+
+            var volume = Assert.Single(game.Texts(), t => t.StartsWith("Vol = ", StringComparison.Ordinal));
+            Assert.Contains('.', volume);
+            Assert.DoesNotContain(',', volume);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 }
