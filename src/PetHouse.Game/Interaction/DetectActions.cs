@@ -217,23 +217,20 @@ public sealed class DetectActions : Component
 
     protected override void Update()
     {
-        var camera = World.MainCamera;
-        if (camera is null) return;
-        var ray = camera.ScreenPointToRay(Input.MousePosition);
-
+        if (World.MainCamera is null) return;
         if (ObjectMotion.bathroomObjectsDragged || !World.Application.IsFocused) return;
         var handler = Handler;
         if (handler is { isSoapOnBody: true } or { coinsPanelActive: true } || PopupPanel.isPopupPanelActive || CoinsPanel.isCoinsPanelActive) return;
 
         bool bedroom = World.Scenes.ActiveSceneName == Scenes.BED_ROOM;
-        if (Input.GetMouseButtonDown(0) && !(handler is { suspendActions: true } && !bedroom) && CastTouch(ray, out var zone))
+        if (Input.GetMouseButtonDown(0) && !(handler is { suspendActions: true } && !bedroom) && Touched() is { } zone)
             ReactToTap(zone.GameObject.Name, bedroom);
 
         if (Input.GetMouseButtonDown(0))
         {
             isDragging = true;
             initialPos = finalPos = Input.MousePosition;
-            if (CastTouch(ray, out var prop)) ReactToProp(prop.GameObject);
+            if (Touched() is { } prop) ReactToProp(prop.GameObject);
         }
         else if (Input.GetMouseButtonUp(0))
         {
@@ -241,11 +238,11 @@ public sealed class DetectActions : Component
             return;
         }
 
-        if (isDragging) CheckSlap(ray);
+        if (isDragging) CheckSlap();
     }
 
-    private bool CastTouch(Ray ray, out RaycastHit hit) =>
-        World.GetSystem<PhysicsWorld>().Raycast(ray, out hit, RayLength, layerMask);
+    /// <summary>The touch zone or prop under the pointer, on the touch layer.</summary>
+    private RaycastHit? Touched() => Utility.GetHit(World, Input.MousePosition, RayLength, layerMask);
 
     private void ReactToTap(string zone, bool bedroom)
     {
@@ -342,11 +339,11 @@ public sealed class DetectActions : Component
         uiManager?.LightOnOff();
     }
 
-    private void CheckSlap(Ray ray)
+    private void CheckSlap()
     {
         finalPos = Input.MousePosition;
         var handler = Handler;
-        if (!CastTouch(ray, out var hit) || Vector2.Distance(initialPos, finalPos) <= SwipeThreshold) return;
+        if (Touched() is not { } hit || Vector2.Distance(initialPos, finalPos) <= SwipeThreshold) return;
         if (handler is { suspendActions: true } or { isPlayingSlapAnim: true }) return;
         switch (hit.GameObject.Name)
         {
