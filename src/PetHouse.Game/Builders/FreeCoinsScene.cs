@@ -9,6 +9,7 @@ using PetHouse.Game.Art.Hub;
 using PetHouse.Game.Art.Ui;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell.Hub;
+using PetHouse.Game.Shell.Transitions;
 
 namespace PetHouse.Game.Builders;
 
@@ -45,6 +46,7 @@ public sealed class FreeCoinsScene : Scene
 
         LabelledButton(world, "Button - MiniGames", canvas, UiArt.MiniGames, MiniGamesCentre, "Mini Games", scene.OnButton_FreeCoinsMiniGames);
         LabelledButton(world, "Button - Back", canvas, UiArt.Back, BackCentre, "Back", scene.OnButton_Back);
+        SceneTransitions.LargeShape(world);
     }
 
     /// <summary>The wallet pill, larger than the rooms' one: the coin over its left end and "Novci" in the rest.</summary>

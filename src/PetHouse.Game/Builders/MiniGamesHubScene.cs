@@ -3,6 +3,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Art.Hub;
 using PetHouse.Game.Shell.Hub;
+using PetHouse.Game.Shell.Transitions;
 
 namespace PetHouse.Game.Builders;
 
@@ -30,6 +31,7 @@ public sealed class MiniGamesHubScene : Scene
             UiParts.Button(world, "Button - " + name, canvas, face, UiParts.Centre, ButtonCentres[i]).OnClick.AddListener(starts[i]);
         }
         UiParts.Button(world, "Button - Close", canvas, HubArt.Close, UiParts.TopRight, CloseFromTopRight).OnClick.AddListener(hub.OnButton_Close);
+        SceneTransitions.Slide(world, TRASLATION_DIRECTION.UP);
     }
 
     /// <summary>The buttons' names, in the hub's order, as tests and tools click them.</summary>

@@ -2,6 +2,7 @@ using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Core;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Shell.Transitions;
 
 namespace PetHouse.Game.Shell.Hub;
 
@@ -42,11 +43,18 @@ public sealed class MiniGames : Component
         if (BackKey.WentDown(World)) OnButton_Close();
     }
 
-    public void OnButton_MiniGame1() => World.Scenes.LoadScene(Scenes.MINI_GAME_1);
-    public void OnButton_MiniGame2() => World.Scenes.LoadScene(Scenes.MINI_GAME_2);
-    public void OnButton_MiniGame3() => World.Scenes.LoadScene(Scenes.MINI_GAME_3);
-    public void OnButton_MiniGame4() => World.Scenes.LoadScene(Scenes.MINI_GAME_4);
-    public void OnButton_MiniGame5() => World.Scenes.LoadScene(Scenes.MINI_GAME_5);
+    public void OnButton_MiniGame1() => StartMiniGame(Scenes.MINI_GAME_1);
+    public void OnButton_MiniGame2() => StartMiniGame(Scenes.MINI_GAME_2);
+    public void OnButton_MiniGame3() => StartMiniGame(Scenes.MINI_GAME_3);
+    public void OnButton_MiniGame4() => StartMiniGame(Scenes.MINI_GAME_4);
+    public void OnButton_MiniGame5() => StartMiniGame(Scenes.MINI_GAME_5);
+
+    /// <summary>The mini game opens under tiles the hub hands it, which shrink away over its first moments.</summary>
+    private void StartMiniGame(string scene)
+    {
+        if (World.Scenes.Exists(scene)) SceneTransitions.SmallShapes(World).IntoNextScene();
+        World.Scenes.LoadScene(scene);
+    }
 
     /// <summary>Opens another game's page in the chosen store, by its package identifier; the App Store has no link.</summary>
     public void On_Button_OpenApp(string gameID)

@@ -204,4 +204,40 @@ public class HubTests
         Assert.False(PopupPanel.isPopupPanelActive);
         Assert.Equal(Scenes.FREE_COINS_SCENE, game.Scene);
     }
+
+    [Fact]
+    public void The_hub_opens_under_a_cover_sliding_up_and_away_and_a_game_button_hands_its_mini_game_tiles_that_shrink_away()
+    {
+        var game = new AdsGame(Scenes.MAIN_ROOM, before: w =>
+            w.Scenes.Register(Scenes.MINI_GAME_2, () => new FixtureScene(w => ShellSceneParts.Camera(w))));
+        game.Host.TapObject("EpicBasicButtonCanvas/Charachter Animations/Button - MiniGames");
+        game.Frame();
+        var slide = game.World.FindObjectOfType<Game.Shell.Transitions.TranslationTransitionScript>();
+        Assert.NotNull(slide);
+        Assert.True(game.World.MainCamera!.Transform.Position.Y > 5);
+        game.Advance(1f);
+        Assert.True(slide.IsDestroyed);
+
+        game.Host.TapObject(MiniGamesHubScene.CanvasName + "/Button - Tile Rows");
+        game.Frame();
+        Assert.Equal(Scenes.MINI_GAME_2, game.Scene);
+        var tiles = game.World.FindObjectOfType<Game.Shell.Transitions.SmallShapeTransition>();
+        Assert.NotNull(tiles);
+        Assert.Equal(144, tiles.cubeList.Count);
+        game.Advance(Game.Shell.Transitions.SceneTransitions.SmallShapesSeconds);
+        Assert.True(tiles.IsDestroyed);
+    }
+
+    [Fact]
+    public void Free_coins_opens_under_the_big_star_that_shrinks_away()
+    {
+        var game = new AdsGame(Scenes.MAIN_ROOM);
+        game.Host.TapObject("EpicBasicButtonCanvas/OtherButtons/Button - Coins");
+        game.Frame();
+        var star = game.World.FindObjectOfType<Game.Shell.Transitions.LargeShapeTransition>();
+        Assert.NotNull(star);
+        Assert.True(star.Value > 2.9f);
+        game.Advance(Game.Shell.Transitions.SceneTransitions.LargeShapeSeconds);
+        Assert.True(star.IsDestroyed);
+    }
 }
