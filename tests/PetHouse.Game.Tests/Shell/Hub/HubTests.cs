@@ -209,7 +209,9 @@ public class HubTests
     public void The_hub_opens_under_a_cover_sliding_up_and_away_and_a_game_button_hands_its_mini_game_tiles_that_shrink_away()
     {
         var game = new AdsGame(Scenes.MAIN_ROOM, before: w =>
-            w.Scenes.Register(Scenes.MINI_GAME_2, () => new FixtureScene(w => ShellSceneParts.Camera(w))));
+        {
+            if (!w.Scenes.Exists(Scenes.MINI_GAME_2)) w.Scenes.Register(Scenes.MINI_GAME_2, () => new FixtureScene(world => ShellSceneParts.Camera(world)));
+        });
         game.Host.TapObject("EpicBasicButtonCanvas/Charachter Animations/Button - MiniGames");
         game.Frame();
         var slide = game.World.FindObjectOfType<Game.Shell.Transitions.TranslationTransitionScript>();
