@@ -14,6 +14,8 @@ public static class JumperDesign
     public const float ScreenDistance = 2.1f;
     /// <summary>Long enough for a good run of high bounces, short enough to stay a treat.</summary>
     public const float SpringBootsSeconds = 8f;
+    /// <summary>The first screen and a half is free of enemies: the cub bounces on the hill up to about 5.8, and the view shows up to 10.4.</summary>
+    public const float EnemyFreeHeight = 15f;
     /// <summary>Sideways speed at full tilt: the whole width in under a second, so every platform of a bounce is in reach.</summary>
     public const float TiltSpeed = 7f;
 

@@ -31,6 +31,8 @@ public sealed class MiniGame4GameManager : Component
     /// <summary>Template names of the pooled objects.</summary>
     public string defaultTile = "", defaultItem = "", defaultEnemy = "";
     public float springBootsTime;
+    /// <summary>No enemy is placed below this height, so that nothing can catch the cub before it has had a screen to learn the game.</summary>
+    public float enemyFreeHeight;
     /// <summary>What the cub shows during each item kind's flight: scene objects on the cub, handed to every pooled item.</summary>
     public List<GameObject?> flightObjects = new();
     public AudioSource? MusicManager;
@@ -227,7 +229,7 @@ public sealed class MiniGame4GameManager : Component
     {
         float p = random.NextSingle();
         float x = Range(-ScreenDistance, ScreenDistance);
-        if (p >= Advanced.enemyProbability || totalEnemies <= 0) return;
+        if (p >= Advanced.enemyProbability || totalEnemies <= 0 || currentPosition < enemyFreeHeight) return;
         var enemy = getInactiveEnemy();
         if (enemy is null) return;
         enemy.Tag = Tags.Of(random.Next(0, totalEnemies));

@@ -62,6 +62,7 @@ public sealed class MiniGame4Scene : Scene
         game.defaultItem = JumperTemplates.Item;
         game.defaultEnemy = JumperTemplates.Enemy;
         game.springBootsTime = JumperDesign.SpringBootsSeconds;
+        game.enemyFreeHeight = JumperDesign.EnemyFreeHeight;
         game.MusicManager = music;
         game.SFXManager = effects;
         game.flightObjects = flights;

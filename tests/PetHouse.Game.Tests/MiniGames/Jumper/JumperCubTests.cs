@@ -125,6 +125,19 @@ public class JumperCubTests
     }
 
     [Fact]
+    public void With_nothing_under_it_the_cub_falls_onto_the_floor_and_the_game_ends()
+    {
+        var game = new JumperGame().StartPlaying();
+        game.Seconds(0.1f);
+        game.ClearAround(below: 100, above: 100).PutCub(new Vector2(0, 30));
+        game.Seconds(1.5f);
+
+        Assert.True(game.Within(6, () => game.Manager.isGameOver), $"the cub is at {game.CubPosition.Y}");
+        Assert.False(game.Cub.GameObject.ActiveSelf);
+        Assert.True(game.Within(2, () => game.Showing(game.Gui.EndScreenPanel)));
+    }
+
+    [Fact]
     public void A_cub_rising_through_a_platform_is_not_bounced()
     {
         var game = new JumperGame().StartPlaying();

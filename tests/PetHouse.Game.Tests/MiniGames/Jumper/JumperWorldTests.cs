@@ -62,6 +62,18 @@ public class JumperWorldTests
         game.World.Objects.Where(o => !o.IsDestroyed && o.GetComponent<T>() is not null).Select(o => o.Name).ToHashSet();
 
     [Fact]
+    public void No_enemy_waits_in_the_first_screen_and_a_half()
+    {
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            var game = new JumperGame(seed: seed);
+            game.Manager.Advanced.enemyProbability = 1;
+            game.Manager.createTile();
+            Assert.All(game.Active<MiniGame4Enemy>(), e => Assert.True(e.Transform.Position.Y >= JumperDesign.EnemyFreeHeight, $"seed {seed}: an enemy at {e.Transform.Position.Y}"));
+        }
+    }
+
+    [Fact]
     public void Each_placed_platform_carries_its_kind_in_its_tag_and_shows_its_picture()
     {
         var game = new JumperGame(seed: 5);
