@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using PetHouse.Engine.Audio;
 
 namespace PetHouse.Game.Sound;
@@ -12,6 +14,8 @@ public sealed class SoundCache
 {
     private const uint Magic = 0x50484331; // "PHC1"
     private const int HeaderBytes = 16;
+    // Clips are read and written a piece at a time, so that loading one makes no garbage as large as itself.
+    private const int PieceBytes = 64 * 1024;
 
     private readonly string _folder;
 
@@ -25,23 +29,44 @@ public sealed class SoundCache
     public static SoundCache ForThisBuild(string rootFolder) =>
         new(rootFolder, typeof(SoundCache).Assembly.ManifestModule.ModuleVersionId.ToString("N"));
 
-    public bool TryLoad(string name, out AudioClip clip)
+    public bool TryLoad(string name, out AudioClip clip) => TryLoad("", name, out clip);
+
+    /// <summary>Reads a clip stored by a bank of its own (a folder of its own), straight into the clip in small pieces.</summary>
+    public bool TryLoad(string bank, string name, out AudioClip clip)
     {
         clip = null!;
+        if (!BitConverter.IsLittleEndian) return false;
         try
         {
-            var path = PathOf(name);
+            var path = PathOf(bank, name);
             if (!File.Exists(path)) return false;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length < HeaderBytes || BinaryPrimitives.ReadUInt32LittleEndian(bytes) != Magic) return false;
-            int channels = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4));
-            int frequency = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
-            int samples = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
-            if (channels is not (1 or 2) || frequency <= 0 || samples <= 0 || bytes.Length != HeaderBytes + samples * channels * sizeof(float)) return false;
-            var data = new float[samples * channels];
-            Buffer.BlockCopy(bytes, HeaderBytes, data, 0, data.Length * sizeof(float));
-            if (!BitConverter.IsLittleEndian) return false;
-            clip = AudioClip.FromSamples(name, data, channels, frequency);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            if (file.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) != HeaderBytes || BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic) return false;
+            int channels = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+            int frequency = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+            int samples = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
+            if (channels is not (1 or 2) || frequency <= 0 || samples <= 0 || file.Length != HeaderBytes + (long)samples * channels * sizeof(float)) return false;
+            var loaded = new AudioClip(name, samples, channels, frequency);
+            var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
+            try
+            {
+                int offsetFrames = 0;
+                int remaining = samples * channels * sizeof(float);
+                while (remaining > 0)
+                {
+                    int bytes = file.ReadAtLeast(piece.AsSpan(0, Math.Min(PieceBytes, remaining)), Math.Min(PieceBytes, remaining), throwOnEndOfStream: false);
+                    if (bytes == 0 || bytes % (channels * sizeof(float)) != 0) return false;
+                    loaded.SetData(MemoryMarshal.Cast<byte, float>(piece.AsSpan(0, bytes)), offsetFrames);
+                    offsetFrames += bytes / (channels * sizeof(float));
+                    remaining -= bytes;
+                }
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(piece);
+            }
+            clip = loaded;
             return true;
         }
         catch (IOException)
@@ -54,24 +79,45 @@ public sealed class SoundCache
         }
     }
 
+    /// <summary>Whether a clip is on the disk (not whether it reads back whole: <see cref="TryLoad(string, string, out AudioClip)"/> says that).</summary>
+    public bool Has(string bank, string name) => File.Exists(PathOf(bank, name));
+
     /// <summary>Writes a clip atomically; a failure to write only means the next run synthesises it again.</summary>
-    public void Store(AudioClip clip)
+    public void Store(AudioClip clip) => Store("", clip);
+
+    public void Store(string bank, AudioClip clip)
     {
         if (!BitConverter.IsLittleEndian) return;
         try
         {
-            Directory.CreateDirectory(_folder);
-            var data = new float[clip.Samples * clip.Channels];
-            clip.GetData(data, 0);
-            var bytes = new byte[HeaderBytes + data.Length * sizeof(float)];
-            BinaryPrimitives.WriteUInt32LittleEndian(bytes, Magic);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), clip.Channels);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), clip.Frequency);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), clip.Samples);
-            Buffer.BlockCopy(data, 0, bytes, HeaderBytes, data.Length * sizeof(float));
-            var path = PathOf(clip.Name);
+            var path = PathOf(bank, clip.Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temporary = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
-            File.WriteAllBytes(temporary, bytes);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+            {
+                Span<byte> header = stackalloc byte[HeaderBytes];
+                BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], clip.Channels);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], clip.Frequency);
+                BinaryPrimitives.WriteInt32LittleEndian(header[12..], clip.Samples);
+                file.Write(header);
+                var piece = ArrayPool<float>.Shared.Rent(PieceBytes / sizeof(float));
+                try
+                {
+                    int framesPerPiece = PieceBytes / sizeof(float) / clip.Channels;
+                    for (int frame = 0; frame < clip.Samples; frame += framesPerPiece)
+                    {
+                        int frames = Math.Min(framesPerPiece, clip.Samples - frame);
+                        var values = piece.AsSpan(0, frames * clip.Channels);
+                        clip.GetData(values, frame);
+                        file.Write(MemoryMarshal.AsBytes(values));
+                    }
+                }
+                finally
+                {
+                    ArrayPool<float>.Shared.Return(piece);
+                }
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (IOException)
@@ -82,7 +128,7 @@ public sealed class SoundCache
         }
     }
 
-    private string PathOf(string name) => Path.Combine(_folder, name + ".pcm");
+    private string PathOf(string bank, string name) => Path.Combine(_folder, bank, name + ".pcm");
 
     private void RemoveOtherBuilds(string rootFolder)
     {
