@@ -20,9 +20,12 @@ public static class TestAppRunner
     }
 
     /// <summary>Starts the app and leaves it running, for tests that act on the window while it is open.</summary>
-    public static RunningTestApp Start(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    public static RunningTestApp Start(string? display, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
+        StartApp(AppFileName, display, args, Directory.CreateTempSubdirectory("pethouse-window-test-").FullName, environment);
+
+    /// <summary>Starts an app copied next to the tests (this one, or the game itself) with its settings in <paramref name="configDirectory"/>, no sound device unless <paramref name="environment"/> gives one.</summary>
+    public static RunningTestApp StartApp(string appFileName, string? display, IEnumerable<string> args, string configDirectory, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var configDirectory = Directory.CreateTempSubdirectory("pethouse-window-test-").FullName;
         var start = new ProcessStartInfo(DotnetHost())
         {
             UseShellExecute = false,
@@ -30,7 +33,7 @@ public static class TestAppRunner
             RedirectStandardError = true,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, AppFileName));
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, appFileName));
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.ArgumentList.Add("--config-dir");
         start.ArgumentList.Add(configDirectory);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Rooms;
@@ -16,38 +15,22 @@ public sealed class KeptGame : IDisposable
 {
     public const int StartingCoins = 1000;
 
-    private KeptGame(RunningTestApp app, string display, string dumpPath, string configDirectory)
+    private KeptGame(RunningTestApp app, string dumpPath)
     {
         App = app;
-        Display = display;
         DumpPath = dumpPath;
-        ConfigDirectory = configDirectory;
     }
 
     public RunningTestApp App { get; }
-    public string Display { get; }
     public string DumpPath { get; }
-    public string ConfigDirectory { get; }
-    public string SettingsPath => Path.Combine(ConfigDirectory, "settings.json");
+    public string SettingsPath => Path.Combine(App.ConfigDirectory, "settings.json");
 
-    /// <summary>Starts the game in a room with enough coins for the gym, no advertisements and the given settings folder.</summary>
+    /// <summary>Starts the game with its settings in <paramref name="configDirectory"/>, muted, writing its object list for the test.</summary>
     public static KeptGame Start(string display, string configDirectory, params string[] args)
     {
         var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-kept-").FullName, "objects.json");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
-        foreach (var arg in args.Concat(["--mute", "--dump-objects", dumpPath, "--config-dir", configDirectory])) start.ArgumentList.Add(arg);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        start.Environment["DISPLAY"] = display;
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        return new KeptGame(new RunningTestApp(Process.Start(start)!, configDirectory), display, dumpPath, configDirectory);
+        var app = TestAppRunner.StartApp(GameAppRunner.AppFileName, display, [.. args, "--mute", "--dump-objects", dumpPath], configDirectory);
+        return new KeptGame(app, dumpPath);
     }
 
     /// <summary>A fresh settings folder holding a player with <see cref="StartingCoins"/> coins and advertisements off.</summary>
