@@ -33,10 +33,12 @@ public static class Program
         var world = host.World;
         world.Settings.SetInt(Constants.MY_COINS, StartingCoins);
         var scenes = Enumerable.Range(0, world.Scenes.SceneCountInBuildSettings).Select(i => world.Scenes.NameOfBuildIndex(i)!).ToList();
-        long perScene = Math.Max(1, options.Inputs / scenes.Count);
+        // The first scenes take one input more where the total does not share out evenly.
+        long ShareOf(int scene) => options.Inputs / scenes.Count + (scene < options.Inputs % scenes.Count ? 1 : 0);
 
         var clock = Stopwatch.StartNew();
         var memory = new List<double>();
+        var workingSet = new List<double>();
         var seen = new SortedSet<string>(StringComparer.Ordinal);
         long inputs = 0, frames = 0, nextMemory = 0;
         int lowestWallet = int.MaxValue;
@@ -48,7 +50,8 @@ public static class Program
             var scene = scenes[s];
             var player = new RandomPlayer(host.LoadScene(scene), options.Seed + s, Habits);
             long sinceReload = 0;
-            while (player.Inputs < perScene && failures.Count == 0)
+            long share = ShareOf(s);
+            while (player.Inputs < share && failures.Count == 0)
             {
                 long before = player.Inputs;
                 player.Step();
@@ -65,6 +68,7 @@ public static class Program
                 if (inputs + player.Inputs >= nextMemory)
                 {
                     memory.Add(HeldMegabytes(host, scenes[0]));
+                    workingSet.Add(Environment.WorkingSet / (1024.0 * 1024.0));
                     nextMemory += MemoryEvery;
                     host.LoadScene(scene);
                 }
@@ -75,6 +79,7 @@ public static class Program
             Console.WriteLine($"  {scene}: {player.Inputs.ToString("N0", CultureInfo.InvariantCulture)} inputs in {player.Frames.ToString("N0", CultureInfo.InvariantCulture)} frames (seed {player.Seed}), through {player.ScenesSeen.Count} scenes");
         }
         memory.Add(HeldMegabytes(host, scenes[0]));
+        workingSet.Add(Environment.WorkingSet / (1024.0 * 1024.0));
 
         double growth = memory[^1] - memory[Math.Min(1, memory.Count - 1)];
         bool flat = growth <= FlatMegabytes;
@@ -82,6 +87,7 @@ public static class Program
         Console.WriteLine($"soak: scenes reached: {seen.Count} ({string.Join(", ", seen)})");
         Console.WriteLine($"soak: component failures: {world.FailureCount}; lowest wallet: {lowestWallet}; settings written {world.Settings.WriteCount} times");
         Console.WriteLine($"soak: held memory (MB, in '{scenes[0]}', every {MemoryEvery.ToString("N0", CultureInfo.InvariantCulture)} inputs): {string.Join(" ", memory.Select(m => m.ToString("F1", CultureInfo.InvariantCulture)))}; growth after the first checkpoint {growth.ToString("F1", CultureInfo.InvariantCulture)} MB ({(flat ? "flat" : "GROWING")})");
+        Console.WriteLine($"soak: process working set (MB, at the same checkpoints): {string.Join(" ", workingSet.Select(m => m.ToString("F0", CultureInfo.InvariantCulture)))}");
         foreach (var failure in failures) Console.WriteLine($"soak: FAILED {failure}");
         if (folder is not null) Directory.Delete(folder, recursive: true);
         return failures.Count == 0 && flat ? 0 : 1;

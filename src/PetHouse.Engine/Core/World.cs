@@ -16,7 +16,8 @@ namespace PetHouse.Engine.Core;
 /// steps (each: components' physics steps, the systems' step, sequences waiting for it); the
 /// interface's and colliders' pointer hooks; first-frame steps of objects made so far; per-frame
 /// steps; sequences and due scheduled calls; animation systems; late steps; destroys; a requested
-/// scene load; drawing; the immediate-mode interface; end-of-frame sequences.
+/// scene load (which saves the settings); drawing; the immediate-mode interface; engine notices;
+/// end-of-frame sequences; the settings' own save once a change has waited long enough.
 /// </summary>
 public sealed class World
 {
@@ -30,6 +31,10 @@ public sealed class World
     private GameObject? _pointerTarget;
     private bool _firstFrameReported;
 
+    /// <summary>What the player is told, once, when the settings live in memory.</summary>
+    public const string ProgressNotKeptNotice = "Your progress cannot be saved on this computer: it will be lost when the game closes.";
+    public const float ProgressNotKeptSeconds = 8f;
+
     public World(Log log, SettingsStore settings, IUrlOpener urlOpener, IAppLifetime lifetime)
     {
         Log = log;
@@ -42,9 +47,6 @@ public sealed class World
         Gui = new Gui(this);
         if (settings.NotKeptReason is not null) Notices.Show(ProgressNotKeptNotice, ProgressNotKeptSeconds);
     }
-
-    public const string ProgressNotKeptNotice = "Your progress cannot be saved on this computer: it will be lost when the game closes.";
-    public const float ProgressNotKeptSeconds = 8f;
 
     public Log Log { get; }
     public Time Time { get; } = new();

@@ -114,4 +114,17 @@ public sealed class SettingsStoreTests : IDisposable
         var variables = new Dictionary<string, string?> { ["PETHOUSE_CONFIG_DIR"] = env, ["XDG_CONFIG_HOME"] = xdg, ["HOME"] = "/home/cub" };
         Assert.Equal(expected, ConfigDirectory.Resolve(option, name => variables.GetValueOrDefault(name)));
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative/home")]
+    public void Without_an_absolute_home_the_folders_are_never_relative(string? home)
+    {
+        var variables = new Dictionary<string, string?> { ["HOME"] = home };
+        var config = ConfigDirectory.Resolve(null, name => variables.GetValueOrDefault(name));
+        var cache = CacheDirectory.Resolve(name => variables.GetValueOrDefault(name));
+        Assert.True(config is null || Path.IsPathRooted(config), config);
+        Assert.True(cache is null || Path.IsPathRooted(cache), cache);
+    }
 }
