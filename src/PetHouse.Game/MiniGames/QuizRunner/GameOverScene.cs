@@ -1,11 +1,9 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.MiniGames.Common.Leaderboard;
-using Screen = PetHouse.Engine.Platform.Screen;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
@@ -23,6 +21,8 @@ public sealed class GameOverScene : Component
     public const int NameFollowsWhileAtMost = 24;
 
     public Text? scoreNumber, bestNumber, overText, userName;
+    /// <summary>Shows what the game paid into the wallet, "+" and the coins.</summary>
+    public Text? coinsNumber;
     public AudioClip? btnClip;
     public string overTextValue = "";
     public bool scoreUpdated;
@@ -39,8 +39,7 @@ public sealed class GameOverScene : Component
 
     protected override void Start()
     {
-        World.Screen.Orientation = ScreenOrientation.Landscape;
-        World.Screen.SleepTimeout = Screen.NeverSleep;
+        QuizLandscape.Turn(World);
         isSoundMuted = QuizKeys.SoundMuted(World.Settings);
         var store = World.Settings;
         int score = GameScene.currentScoreNum;
@@ -58,6 +57,7 @@ public sealed class GameOverScene : Component
             Wallet.Earn(store, CoinsPaid);
             store.Save();
         }
+        SetText(coinsNumber, "+" + QuizNumbers.Text(CoinsPaid));
         SetText(bestNumber, QuizNumbers.Text(best));
         overTextValue = GameScene.overTextValue;
         SetText(overText, overTextValue);

@@ -2,10 +2,7 @@ using System.Collections;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics2D;
-using PetHouse.Engine.Platform;
-using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
-using Screen = PetHouse.Engine.Platform.Screen;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
@@ -72,8 +69,7 @@ public sealed class GameScene : Component
 
     protected override void Start()
     {
-        World.Screen.Orientation = ScreenOrientation.Landscape;
-        World.Screen.SleepTimeout = Screen.NeverSleep;
+        QuizLandscape.Turn(World);
         doChangeQuestion = playerDead = gameOver = false;
         currentScoreNum = 0;
         currentTimerNumber = totalTime;

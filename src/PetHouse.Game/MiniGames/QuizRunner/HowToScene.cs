@@ -1,7 +1,5 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Scenes;
-using Screen = PetHouse.Engine.Platform.Screen;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
@@ -15,8 +13,7 @@ public sealed class HowToScene : Component
 
     protected override void Start()
     {
-        World.Screen.Orientation = ScreenOrientation.Landscape;
-        World.Screen.SleepTimeout = Screen.NeverSleep;
+        QuizLandscape.Turn(World);
         btnSource = QuizSound.Source(GameObject, btnClip);
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Scenes;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
@@ -11,7 +10,7 @@ public sealed class LoadingScene : Component
 
     protected override void Start()
     {
-        World.Screen.Orientation = ScreenOrientation.Landscape;
+        QuizLandscape.Turn(World, keepAwake: false);
         StartCoroutine(LoadGame);
     }
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Scenes;
-using Screen = PetHouse.Engine.Platform.Screen;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
@@ -21,8 +19,7 @@ public sealed class MenuScene : Component
 
     protected override void Start()
     {
-        World.Screen.Orientation = ScreenOrientation.Landscape;
-        World.Screen.SleepTimeout = Screen.NeverSleep;
+        QuizLandscape.Turn(World);
         btnSource = QuizSound.Source(GameObject, btnClip);
     }
 

@@ -25,6 +25,8 @@ public sealed class Obstacle : Component, ICollisionHandler2D
     /// <summary>Draws whose turn comes next; a test may seed it.</summary>
     public Random random = new();
 
+    private Func<IEnumerator>? _nextObstacle;
+
     protected override void Start()
     {
         canMove = true;
@@ -41,7 +43,7 @@ public sealed class Obstacle : Component, ICollisionHandler2D
         {
             Transform.Position = new Vector3(RightEdge, position.Y, 0);
             PlayerControl.speed = 0;
-            StartCoroutine(NextObstacle);
+            StartCoroutine(_nextObstacle ??= NextObstacle);
         }
     }
 

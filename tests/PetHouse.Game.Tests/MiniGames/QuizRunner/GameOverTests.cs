@@ -27,6 +27,7 @@ public class GameOverTests
         Assert.Equal(coins, QuizCoins.For(score));
         var game = After(score);
         Assert.Equal(100 + coins, game.Coins);
+        Assert.Equal("+" + coins, game.World.FindObjectOfType<GameOverScene>()!.coinsNumber!.Value);
     }
 
     [Fact]

@@ -36,9 +36,9 @@ public static class QuizArt
         Runner("quiz-runner-run-2", new RunnerPose(-32, 32, 40, 0)),
         Runner("quiz-runner-run-3", new RunnerPose(-8, 8, 10, 7)),
     ];
-    public static Sprite Jump { get; } = Runner("quiz-runner-jump", new RunnerPose(50, -20, -120, 10));
-    public static Sprite Slide { get; } = Runner("quiz-runner-slide", new RunnerPose(80, 70, 60, 0, Lean: 40, Drop: 8));
-    public static Sprite Dead { get; } = Runner("quiz-runner-dead", new RunnerPose(20, -10, 30, 0, Lean: 88, Drop: 4, Dizzy: true));
+    public static Sprite Jump { get; } = Runner("quiz-runner-jump", new RunnerPose(75, 35, -150, 14));
+    public static Sprite Slide { get; } = Runner("quiz-runner-slide", new RunnerPose(80, 70, 60, 0, Lean: 64, Drop: -24, Squash: 0.72f));
+    public static Sprite Dead { get; } = Runner("quiz-runner-dead", new RunnerPose(20, -10, 30, 0, Lean: 85, Drop: -72, Dizzy: true));
 
     public static Sprite Sky { get; } = World("quiz-sky", SceneryDrawing.SkyWidth, SceneryDrawing.SkyHeight, SceneryDrawing.Sky, SceneryDrawing.SkyWidth / ScreenUnitsAcross);
     public static Sprite Track { get; } = World("quiz-track", SceneryDrawing.TrackWidth, SceneryDrawing.TrackHeight, SceneryDrawing.Track, SceneryDrawing.TrackWidth / ScreenUnitsAcross, new Vector2(0.5f, 1f));

@@ -7,17 +7,21 @@ namespace PetHouse.Game.MiniGames.QuizRunner.Drawing;
 /// <summary>The cub in profile, facing right, in the house's fur colours: a big striped head, one ear, a round eye, a striped tail.</summary>
 internal static class RunnerDrawing
 {
-    public const float Width = 220, Height = 230;
+    /// <summary>Wide enough for the cub lying on its back, which reaches far behind its feet.</summary>
+    public const float Width = 360, Height = 230;
     /// <summary>Where the feet touch the ground, in the frame's pixels.</summary>
-    public const float FeetX = 96, FeetY = 222;
+    public const float FeetX = 200, FeetY = 222;
+    /// <summary>The feet's x in the coordinates the parts below are drawn in.</summary>
+    private const float DrawnFeetX = 96;
     private const float LegLength = 44, ArmLength = 34;
 
     public static void Draw(IVectorCanvas c, RunnerPose pose)
     {
         c.Save();
         c.Translate(FeetX, FeetY + pose.Drop);
+        c.Scale(1, pose.Squash);
         c.Rotate(-pose.Lean);
-        c.Translate(-FeetX, -FeetY);
+        c.Translate(-DrawnFeetX, -FeetY);
         float bob = -pose.Bob;
 
         Limb(c, 70, 172 + bob, pose.BackLeg, LegLength, Palette.FurOrange.Scaled(0.85f), 22f);

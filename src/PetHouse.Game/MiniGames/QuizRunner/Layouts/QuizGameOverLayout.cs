@@ -3,6 +3,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Art;
+using PetHouse.Game.Art.Ui;
 using PetHouse.Game.Builders;
 using PetHouse.Game.MiniGames.Common.Leaderboard;
 using PetHouse.Game.MiniGames.QuizRunner.Drawing;
@@ -33,10 +34,14 @@ public sealed class QuizGameOverLayout : Scene
         QuizScreen.Entrance(card.GameObject, Tweenbuttons.bringToTop);
 
         over.overText = QuizScreen.Label(world, "Reason", card, UiParts.Centre, new Vector2(0, 290), new Vector2(900, 120), 96, Reason);
-        QuizScreen.Label(world, "Score Caption", card, UiParts.Centre, new Vector2(-220, 175), new Vector2(360, 60), 44, Caption, "Score");
-        over.scoreNumber = QuizScreen.Label(world, "Score", card, UiParts.Centre, new Vector2(-220, 95), new Vector2(360, 110), 100, Palette.Ink);
-        QuizScreen.Label(world, "Best Caption", card, UiParts.Centre, new Vector2(220, 175), new Vector2(360, 60), 44, Caption, "Best");
-        over.bestNumber = QuizScreen.Label(world, "Best", card, UiParts.Centre, new Vector2(220, 95), new Vector2(360, 110), 100, Palette.OutlineOf(Palette.Gold));
+        QuizScreen.Label(world, "Score Caption", card, UiParts.Centre, new Vector2(-310, 175), new Vector2(300, 60), 44, Caption, "Score");
+        over.scoreNumber = QuizScreen.Label(world, "Score", card, UiParts.Centre, new Vector2(-310, 95), new Vector2(300, 110), 100, Palette.Ink);
+        QuizScreen.Label(world, "Coins Caption", card, UiParts.Centre, new Vector2(0, 175), new Vector2(300, 60), 44, Caption, "Coins");
+        UiParts.Image(world, "Coin", card, UiArt.WalletCoin, UiParts.Centre, new Vector2(-100, 95), new Vector2(84, 84));
+        over.coinsNumber = QuizScreen.Label(world, "Coins", card, UiParts.Centre, new Vector2(45, 95), new Vector2(190, 110), 90, Palette.OutlineOf(Palette.ButtonGreen));
+        over.coinsNumber.Alignment = TextAlignment.MiddleLeft;
+        QuizScreen.Label(world, "Best Caption", card, UiParts.Centre, new Vector2(310, 175), new Vector2(300, 60), 44, Caption, "Best");
+        over.bestNumber = QuizScreen.Label(world, "Best", card, UiParts.Centre, new Vector2(310, 95), new Vector2(300, 110), 100, Palette.OutlineOf(Palette.Gold));
 
         QuizScreen.Label(world, "Name Caption", card, UiParts.Centre, new Vector2(0, -10), new Vector2(800, 60), 40, Caption, "Click the name to type yours");
         var field = QuizScreen.Button(world, "Name", card, LeaderboardArt.NameField(QuizArt.NameFieldSize), UiParts.Centre, new Vector2(0, -100), over.OnButtonShowKeyboard);
