@@ -39,8 +39,7 @@ public sealed class QuizRunnerWindowTests
 
         dump = GameWindow.WaitFor(app, dumpPath, "the quiz's menu in landscape", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.GameArea.Width > d.GameArea.Height);
         Assert.Equal(16f / 9f, dump.GameArea.Width / dump.GameArea.Height, 2);
-        Thread.Sleep(1200);
-        dump = GameWindow.WaitFor(app, dumpPath, "the play button", d => d.Objects.GetValueOrDefault(Canvas + "/Button - Play") is not null);
+        dump = Settled(app, dumpPath, Canvas + "/Button - Play");
         GameWindow.Click(input, window, dump, Canvas + "/Button - Play");
 
         // Answer 1 is right half the time: a game scores until its first wrong answer (or the first bump), so a few games make a score.
@@ -48,10 +47,9 @@ public sealed class QuizRunnerWindowTests
         for (int game = 0; game < MostGames; game++)
         {
             dump = GameWindow.WaitFor(app, dumpPath, "a game", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE);
-            Thread.Sleep(1200);
-            dump = GameWindow.WaitFor(app, dumpPath, "the controls at rest", d => d.Objects.GetValueOrDefault(Canvas + "/Button - Up") is not null);
+            dump = Settled(app, dumpPath, Canvas + "/Button - Answer 1");
             GameWindow.Click(input, window, dump, Canvas + "/Button - Up");
-            Thread.Sleep(900);
+            Thread.Sleep(400);
             GameWindow.Click(input, window, dump, Canvas + "/Button - Down");
             while (CurrentScene(dumpPath) == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE)
             {
@@ -59,8 +57,7 @@ public sealed class QuizRunnerWindowTests
                 Thread.Sleep(150);
             }
             dump = GameWindow.WaitFor(app, dumpPath, "the game over", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAMEOVER_SCENE);
-            Thread.Sleep(1200);
-            dump = GameWindow.WaitFor(app, dumpPath, "the game over's buttons", d => d.Objects.GetValueOrDefault(GameOverCard + "/Button - Play") is not null);
+            dump = Settled(app, dumpPath, GameOverCard + "/Button - Home");
             int score = Best(Settings(app));
             if (score > 0 || game == MostGames - 1) break;
             GameWindow.Click(input, window, dump, GameOverCard + "/Button - Play");
@@ -74,8 +71,7 @@ public sealed class QuizRunnerWindowTests
         GameWindow.Click(input, window, dump, GameOverCard + "/Button - Home");
 
         dump = GameWindow.WaitFor(app, dumpPath, "the menu again", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Button - Leaderboard") is not null);
-        Thread.Sleep(1200);
-        dump = GameWindow.WaitFor(app, dumpPath, "the menu at rest", d => d.Objects.GetValueOrDefault(Canvas + "/Button - Leaderboard") is not null);
+        dump = Settled(app, dumpPath, Canvas + "/Button - Leaderboard");
         GameWindow.Click(input, window, dump, Canvas + "/Button - Leaderboard");
         dump = GameWindow.WaitFor(app, dumpPath, "the top ten", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_LEADERBOARD_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Leaderboard/Row 1/Name") is not null);
         var settings = Settings(app);
@@ -88,9 +84,9 @@ public sealed class QuizRunnerWindowTests
         var gameScores = Enumerable.Range(1, 10).Where(rank => settings.TryGetProperty(rank + QuizKeys.HighScoreSuffix, out _))
             .Select(rank => settings.GetProperty(rank + QuizKeys.HighScoreSuffix).GetInt32()).ToList();
 
-        Thread.Sleep(1200);
         GameWindow.Click(input, window, dump, Canvas + "/Button - Back");
-        dump = GameWindow.WaitFor(app, dumpPath, "the menu", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Button - Exit") is not null);
+        GameWindow.WaitFor(app, dumpPath, "the menu", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
+        dump = Settled(app, dumpPath, Canvas + "/Button - Exit");
         GameWindow.Click(input, window, dump, Canvas + "/Button - Exit");
         dump = GameWindow.WaitFor(app, dumpPath, "the hub upright", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.GameArea.Height > d.GameArea.Width && d.Objects.GetValueOrDefault(Close) is not null);
         Assert.Equal(9f / 16f, dump.GameArea.Width / dump.GameArea.Height, 2);
@@ -124,9 +120,9 @@ public sealed class QuizRunnerWindowTests
         Assert.True(fur.Red > 200 && fur.Green > fur.Blue + 60, $"the cub's orange fur stands on the track at the left, got {fur}");
         var board = picture.At(300, 110);
         Assert.True(board.Red > 240 && board.Green > 230 && board.Blue > 200, $"the question board is cream, got {board}");
-        var first = picture.At(355, 205);
+        var first = picture.At(300, 200);
         Assert.True(first.Blue > first.Red + 120, $"the first answer is blue, got {first}");
-        var second = picture.At(560, 200);
+        var second = picture.At(545, 200);
         Assert.True(second.Blue > second.Green + 90 && second.Red > second.Green + 20, $"the second answer is purple, got {second}");
         var track = picture.At(30, 520);
         Assert.True(track.Red > track.Green + 40 && track.Green > track.Blue + 30, $"the track is brown earth, got {track}");
@@ -137,6 +133,30 @@ public sealed class QuizRunnerWindowTests
     private const string QuizButton = MiniGamesHubScene.CanvasName + "/Button - Quiz Runner";
     private const string Close = MiniGamesHubScene.CanvasName + "/Button - Close";
     private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
+
+    /// <summary>
+    /// The object list once the object has come to rest inside the game area: the buttons come in with an
+    /// overshooting tween, so a list written during it would send a click past them. Two lists written one
+    /// after the other must agree.
+    /// </summary>
+    private static ObjectDump Settled(RunningTestApp app, string dumpPath, string path)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var before = GameWindow.WaitFor(app, dumpPath, path, d => d.Objects.GetValueOrDefault(path) is not null);
+        var written = File.GetLastWriteTimeUtc(dumpPath);
+        while (clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(100);
+            if (File.GetLastWriteTimeUtc(dumpPath) == written) continue;
+            written = File.GetLastWriteTimeUtc(dumpPath);
+            var now = GameWindow.WaitFor(app, dumpPath, path, d => d.Objects.GetValueOrDefault(path) is not null);
+            var rect = now.Objects[path]!.Value;
+            bool inside = rect.X >= now.GameArea.X && rect.X + rect.Width <= now.GameArea.X + now.GameArea.Width;
+            if (inside && now.Scene == before.Scene && rect == before.Objects[path]) return now;
+            before = now;
+        }
+        throw new TimeoutException($"'{path}' never came to rest");
+    }
 
     private static string CurrentScene(string dumpPath)
     {

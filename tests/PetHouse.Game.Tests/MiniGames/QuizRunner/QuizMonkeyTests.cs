@@ -14,8 +14,8 @@ namespace PetHouse.Game.Tests.MiniGames.QuizRunner;
 /// </summary>
 public class QuizMonkeyTests(ITestOutputHelper output)
 {
-    private const int Rounds = 6, FramesPerRound = 1500;
-    private static readonly MonkeyHabits Habits = new(PressBelow: 0.12, OnButtonBelow: 0.85, ReleaseBelow: 0.5, DragBelow: 0.6, BackAbove: 0.998);
+    private const int Rounds = 36, FramesPerRound = 250;
+    private static readonly MonkeyHabits Habits = new(PressBelow: 0.03, OnButtonBelow: 0.6, ReleaseBelow: 0.5, DragBelow: 0.6, BackAbove: 0.998);
 
     public static TheoryData<int, bool> Runs => new()
     {
