@@ -7,6 +7,7 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.Art.Character;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Interaction;
+using PetHouse.Game.Rooms;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Voice;
 
@@ -140,20 +141,8 @@ public static class CharacterTemplate
         detect.fartAnim = CharacterClips.Fart;
         detect.musicDanceLenght = 12f;
         // Each performance lasts one pass of its clip, which is as long as the instrument's music at the speed it plays.
-        detect.musicDrumsLenght = CharacterClips.PlayDrums.Length / CharacterClips.PlayDrumsSpeed;
-        detect.musicSynthesizerLenght = CharacterClips.PlaySynthesizer.Length;
-        detect.musicViolinLenght = CharacterClips.PlayViolin.Length;
-        detect.musicGuitarLenght = CharacterClips.PlayGuitar.Length;
-        detect.musicTrumpetLenght = CharacterClips.PlayTrumpet.Length;
-        detect.musicWhistleLenght = CharacterClips.PlayWhistle.Length;
-        detect.musicHarpLenght = CharacterClips.PlayHarp.Length;
-        detect.musicPianoLenght = CharacterClips.PlayPiano.Length;
-        detect.musicSaxophoneLenght = CharacterClips.PlaySaxophone.Length;
-        detect.musicXylophoneLenght = CharacterClips.PlayXylophone.Length;
-        detect.musicMixerLenght = CharacterClips.PlayMixer.Length;
-        detect.musicBalaphoneLenght = CharacterClips.PlayBalaphone.Length;
-        detect.musicFluteLenght = CharacterClips.PlayFlute.Length;
-        detect.musicSingLenght = CharacterClips.Sing.Length;
+        foreach (var instrument in Instruments.All)
+            detect.performanceLengths[instrument] = (CharacterClips.Find(instrument.Clip)?.Length ?? 0f) / instrument.Speed;
 
         var standing = new Vector3(0, FloorY, 0);
         detect.myPosInMainRoom = standing;

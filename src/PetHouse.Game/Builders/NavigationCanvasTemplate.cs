@@ -83,14 +83,14 @@ public static class NavigationCanvasTemplate
     /// <summary>Two columns of smaller faces down the left side, under the back button, in the shop's order.</summary>
     private static void BuildPerformanceButtons(World world, Transform animations)
     {
-        var performances = ShopCatalogue.Performances;
+        var performances = Instruments.All;
         float top = -(Margin + Side + 40f + PerformanceSpacing / 2);
         for (int i = 0; i < performances.Count; i++)
         {
             int column = i / 7, row = i % 7;
             var position = new Vector2(Margin + PerformanceSpacing / 2 + column * PerformanceSpacing, top - row * PerformanceSpacing);
-            var word = performances[i].Button;
-            var button = UiParts.Button(world, $"Button - Animation {word}", animations, UiArt.Instrument(word), UiParts.TopLeft, position, PerformanceScale);
+            var instrument = performances[i];
+            var button = UiParts.Button(world, instrument.ButtonName, animations, UiArt.Instrument(instrument.Name), UiParts.TopLeft, position, PerformanceScale);
             UiParts.LockIndicator(world, button, PerformanceScale);
             button.GameObject.SetActive(false);
         }

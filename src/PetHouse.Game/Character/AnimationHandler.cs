@@ -20,36 +20,11 @@ namespace PetHouse.Game.Character;
 /// </summary>
 public sealed class AnimationHandler : Component
 {
-    /// <summary>
-    /// The performances, in the order the return to idle looks for them. Looping before the stop is what
-    /// the action source is set to while it is prepared, before the sound (if any) sets its own.
-    /// </summary>
-    private static readonly Performance[] Performances =
-    [
-        new(Constants.ANIMATION_DRUMS, "PlayDrums", CharacterClips.PlayDrumsSpeed, d => d.musicDrumsLenght, s => s.drums, true, null, d => d.SpawnDrums(), d => d.HideDrums()),
-        new(Constants.ANIMATION_SYNTHESIZER, "PlaySynthesizer", 1f, d => d.musicSynthesizerLenght, s => s.synthesizer, true, false, d => d.SpawnSynthesizer(), d => d.HideSynthesizer()),
-        new(Constants.ANIMATION_VIOLIN, "PlayViolin", 1f, d => d.musicViolinLenght, s => s.violin, true, null, d => d.SpawnViolin(), d => d.HideViolin()),
-        new(Constants.ANIMATION_GUITAR, "PlayGuitar", 1f, d => d.musicGuitarLenght, s => s.guitar, true, true, d => d.SpawnGuitar(), d => d.HideGuitar()),
-        new(Constants.ANIMATION_TRUMPET, "PlayTrumpet", 1f, d => d.musicTrumpetLenght, s => s.trumpet, true, true, d => d.SpawnTrumpet(), d => d.HideTrumpet()),
-        new(Constants.ANIMATION_WHISTLE, "PlayWhistle", 1f, d => d.musicWhistleLenght, s => s.whistle, false, false, d => d.SpawnWhistle(), d => d.HideWhistle()),
-        new(Constants.ANIMATION_HARP, "PlayHarp", 1f, d => d.musicHarpLenght, s => s.harp, false, false, d => d.SpawnHarp(), d => d.HideHarp()),
-        new(Constants.ANIMATION_PIANO, "PlayPiano", 1f, d => d.musicPianoLenght, s => s.piano, true, null, d => d.SpawnPiano(), d => d.HidePiano()),
-        new(Constants.ANIMATION_SAXOPHONE, "PlaySaxophone", 1f, d => d.musicSaxophoneLenght, s => s.saxophone, true, null, d => d.SpawnSaxophone(), d => d.HideSaxophone()),
-        new(Constants.ANIMATION_XYLOPHONE, "PlayXylophone", 1f, d => d.musicXylophoneLenght, s => s.xylophone, true, null, d => d.SpawnXylophone(), d => d.HideXylophone()),
-        new(Constants.ANIMATION_MIXER, "PlayMixer", 1f, d => d.musicMixerLenght, s => s.mixer, true, null, d => d.SpawnMixer(), d => d.HideMixer()),
-        new(Constants.ANIMATION_BALAPHONE, "PlayBalaphone", 1f, d => d.musicBalaphoneLenght, s => s.balaphone, true, null, d => d.SpawnBalaphone(), d => d.HideBalaphone()),
-        new(Constants.ANIMATION_FLUTE, "PlayFlute", 1f, d => d.musicFluteLenght, s => s.flute, true, null, d => d.SpawnFlute(), d => d.HideFlute()),
-        new(Constants.ANIMATION_SING, "Sing", 1f, d => d.musicSingLenght, s => s.sing, true, null, null, null),
-    ];
-
     /// <summary>The performance clips, in the order the return to idle looks for them.</summary>
-    public static readonly string[] PerformanceClips = Performances.Select(p => p.Clip).ToArray();
+    public static readonly string[] PerformanceClips = Instruments.All.Select(i => i.Clip).ToArray();
 
-    /// <summary>How the piano turns the cub half away from the player, and shrinks it to sit at the keys.</summary>
-    private static readonly Vector3 AtThePianoAngles = new(0, 135, 0);
-    private static readonly Vector3 AtThePianoScale = new(0.8f, 0.8f, 0.8f);
     /// <summary>How far the harp moves the cub, to stand in front of its strings.</summary>
-    public static readonly Vector3 ToTheHarp = new(1, 0, 0);
+    public static readonly Vector3 ToTheHarp = Instruments.Harp.Stance!.Step;
 
     public static AnimationHandler? _instance { get; private set; }
 
@@ -71,8 +46,22 @@ public sealed class AnimationHandler : Component
     /// <summary>A blocking flag the touch zones and the voice echo test; nothing sets it.</summary>
     public bool coinsPanelActive;
     public GameObject? fartButton, danceButton;
-    public GameObject? violinButton, drumsbutton, synthesizerButton, guitarButton, trumpetButton, whistleButton, harpButton,
-        pianoButton, saxophoneButton, xylophoneButton, mixerButton, balaphoneButton, fluteButton, singButton;
+    /// <summary>This room's performance buttons, taken from the navigation canvas; null for the ones it does not offer.</summary>
+    public readonly InstrumentSet<GameObject?> performanceButtons = new(_ => null);
+    public GameObject? violinButton => performanceButtons[Instruments.Violin];
+    public GameObject? drumsbutton => performanceButtons[Instruments.Drums];
+    public GameObject? synthesizerButton => performanceButtons[Instruments.Synthesizer];
+    public GameObject? guitarButton => performanceButtons[Instruments.Guitar];
+    public GameObject? trumpetButton => performanceButtons[Instruments.Trumpet];
+    public GameObject? whistleButton => performanceButtons[Instruments.Whistle];
+    public GameObject? harpButton => performanceButtons[Instruments.Harp];
+    public GameObject? pianoButton => performanceButtons[Instruments.Piano];
+    public GameObject? saxophoneButton => performanceButtons[Instruments.Saxophone];
+    public GameObject? xylophoneButton => performanceButtons[Instruments.Xylophone];
+    public GameObject? mixerButton => performanceButtons[Instruments.Mixer];
+    public GameObject? balaphoneButton => performanceButtons[Instruments.Balaphone];
+    public GameObject? fluteButton => performanceButtons[Instruments.Flute];
+    public GameObject? singButton => performanceButtons[Instruments.Sing];
     public float sinceLastInteraction;
     public float actionTimeout = 14f;
     public GameObject? screenFader;
@@ -213,11 +202,11 @@ public sealed class AnimationHandler : Component
     {
         var clips = Clips;
         if (clips is null) return;
-        foreach (var performance in Performances)
+        foreach (var instrument in Instruments.All)
         {
-            if (!clips.IsPlaying(performance.Clip)) continue;
-            if (myCharacterDetectActions is { } detect) performance.Hide?.Invoke(detect);
-            if (performance.Key == Constants.ANIMATION_DRUMS) CancelInvoke(nameof(PlaySoundWhilePlaying));
+            if (!clips.IsPlaying(instrument.Clip)) continue;
+            if (myCharacterDetectActions is { } detect && instrument.Hide is { } hide) hide(detect)();
+            if (instrument == Instruments.Drums) CancelInvoke(nameof(PlaySoundWhilePlaying));
             StopActionAudio();
             return;
         }
@@ -292,55 +281,34 @@ public sealed class AnimationHandler : Component
         return false;
     }
 
-    public void PlayDrums() => Perform(Constants.ANIMATION_DRUMS);
-    public void PlaySynthesizer() => Perform(Constants.ANIMATION_SYNTHESIZER);
-    public void PlayViolin() => Perform(Constants.ANIMATION_VIOLIN);
-    public void PlayGuitar() => Perform(Constants.ANIMATION_GUITAR);
-    public void PlayTrumpet() => Perform(Constants.ANIMATION_TRUMPET);
-    public void PlayWhistle() => Perform(Constants.ANIMATION_WHISTLE);
-    public void PlayHarp() => Perform(Constants.ANIMATION_HARP);
-    public void PlayPiano() => Perform(Constants.ANIMATION_PIANO);
-    public void PlaySaxophone() => Perform(Constants.ANIMATION_SAXOPHONE);
-    public void PlayXylophone() => Perform(Constants.ANIMATION_XYLOPHONE);
-    public void PlayMixer() => Perform(Constants.ANIMATION_MIXER);
-    public void PlayBalaphone() => Perform(Constants.ANIMATION_BALAPHONE);
-    public void PlayFlute() => Perform(Constants.ANIMATION_FLUTE);
-    public void Sing() => Perform(Constants.ANIMATION_SING);
-
-    /// <summary>The press handler of a performance's button, by its owned-flag key.</summary>
-    public Action PerformanceOperation(string key) => key switch
-    {
-        Constants.ANIMATION_DRUMS => PlayDrums,
-        Constants.ANIMATION_SYNTHESIZER => PlaySynthesizer,
-        Constants.ANIMATION_VIOLIN => PlayViolin,
-        Constants.ANIMATION_GUITAR => PlayGuitar,
-        Constants.ANIMATION_TRUMPET => PlayTrumpet,
-        Constants.ANIMATION_WHISTLE => PlayWhistle,
-        Constants.ANIMATION_HARP => PlayHarp,
-        Constants.ANIMATION_PIANO => PlayPiano,
-        Constants.ANIMATION_SAXOPHONE => PlaySaxophone,
-        Constants.ANIMATION_XYLOPHONE => PlayXylophone,
-        Constants.ANIMATION_MIXER => PlayMixer,
-        Constants.ANIMATION_BALAPHONE => PlayBalaphone,
-        Constants.ANIMATION_FLUTE => PlayFlute,
-        Constants.ANIMATION_SING => Sing,
-        _ => throw new ArgumentException($"\"{key}\" is no performance.", nameof(key)),
-    };
+    public void PlayDrums() => Perform(Instruments.Drums);
+    public void PlaySynthesizer() => Perform(Instruments.Synthesizer);
+    public void PlayViolin() => Perform(Instruments.Violin);
+    public void PlayGuitar() => Perform(Instruments.Guitar);
+    public void PlayTrumpet() => Perform(Instruments.Trumpet);
+    public void PlayWhistle() => Perform(Instruments.Whistle);
+    public void PlayHarp() => Perform(Instruments.Harp);
+    public void PlayPiano() => Perform(Instruments.Piano);
+    public void PlaySaxophone() => Perform(Instruments.Saxophone);
+    public void PlayXylophone() => Perform(Instruments.Xylophone);
+    public void PlayMixer() => Perform(Instruments.Mixer);
+    public void PlayBalaphone() => Perform(Instruments.Balaphone);
+    public void PlayFlute() => Perform(Instruments.Flute);
+    public void Sing() => Perform(Instruments.Sing);
 
     /// <summary>
     /// A performance button: offers the performance while it is not owned, ends it when it plays, and
     /// otherwise shows the instrument, plays the cub's clip and the instrument's music for its length.
     /// </summary>
-    private void Perform(string key)
+    private void Perform(Instrument instrument)
     {
-        var performance = Performances.First(p => p.Key == key);
         if (PopupPanel.isPopupPanelActive || CoinsPanel.isCoinsPanelActive) return;
-        if (!Wallet.Owns(World.Settings, key))
+        if (!Wallet.Owns(World.Settings, instrument.Key))
         {
-            RoomUIManager.instance?.OfferItem(key);
+            RoomUIManager.instance?.OfferItem(instrument.Key);
             return;
         }
-        if (Clips?.IsPlaying(performance.Clip) == true)
+        if (Clips?.IsPlaying(instrument.Clip) == true)
         {
             RevertToIdle();
             if (IsInvoking(nameof(PlaySoundWhilePlaying))) CancelInvoke(nameof(PlaySoundWhilePlaying));
@@ -350,14 +318,14 @@ public sealed class AnimationHandler : Component
         RevertToIdle();
 
         var detect = myCharacterDetectActions;
-        if (detect is not null) performance.Show?.Invoke(detect);
-        PrepareActionAudio(performance.LoopsWhilePrepared);
-        if (myCharacter is not null) StandToPlay(key, myCharacter.Transform);
-        PlayAnim(performance.Clip, detect is null ? 0f : performance.Length(detect), performance.Speed);
+        if (detect is not null && instrument.Spawn is { } spawn) spawn(detect)();
+        PrepareActionAudio(instrument.LoopsWhilePrepared);
+        if (myCharacter is not null && instrument.Stance is { } stance) StandToPlay(stance, myCharacter.Transform);
+        PlayAnim(instrument.Clip, detect?.performanceLengths[instrument] ?? 0f, instrument.Speed);
         if (SoundOn && ActionAudio is not null)
         {
-            ActionAudio.Clip = InGameSoundManager._instance is { } sounds ? performance.Sound(sounds) : null;
-            ActionAudio.Loop = performance.Loops;
+            ActionAudio.Clip = InGameSoundManager._instance is { } sounds ? instrument.Sound(sounds) : null;
+            ActionAudio.Loop = instrument.Loops;
             ActionAudio.Play();
         }
     }
@@ -370,38 +338,15 @@ public sealed class AnimationHandler : Component
     }
 
     /// <summary>The harp and the piano put the cub where their player stands; the others play from the resting pose.</summary>
-    private static void StandToPlay(string key, Transform character)
+    private static void StandToPlay(InstrumentStance stance, Transform character)
     {
-        switch (key)
-        {
-            case Constants.ANIMATION_HARP:
-                character.Position += ToTheHarp;
-                break;
-            case Constants.ANIMATION_PIANO:
-                character.LocalEulerAngles = AtThePianoAngles;
-                character.LocalScale = AtThePianoScale;
-                break;
-        }
+        character.Position += stance.Step;
+        if (stance.Angles is { } angles) character.LocalEulerAngles = angles;
+        if (stance.Scale is { } scale) character.LocalScale = scale;
     }
 
     /// <summary>Plays the action source again; nothing schedules it, but ending a performance cancels it by name.</summary>
     public void PlaySoundWhilePlaying() => ActionAudio?.Play();
-
-    /// <summary>
-    /// One performance: its owned flag, the cub's clip and speed, its length on the touch detector, its
-    /// music and whether that loops, the looping the action source is set to while being prepared (null:
-    /// left alone), and the touch detector's show and hide of its props (none for singing).
-    /// </summary>
-    private sealed record Performance(
-        string Key,
-        string Clip,
-        float Speed,
-        Func<DetectActions, float> Length,
-        Func<InGameSoundManager, AudioClip?> Sound,
-        bool Loops,
-        bool? LoopsWhilePrepared,
-        Action<DetectActions>? Show,
-        Action<DetectActions>? Hide);
 
     /// <summary>In the bedroom: with sound off the room music stops when the character falls asleep.</summary>
     public void BedroomPosition()
@@ -428,21 +373,8 @@ public sealed class AnimationHandler : Component
         if (room is null || group is null) return;
         danceButton = group.Find("Button - Animation 1")?.GameObject;
         fartButton = group.Find("Button - Animation 2")?.GameObject;
-        GameObject? Offered(bool offered, string name) => offered ? group.Find(name)?.GameObject : null;
-        violinButton = Offered(room.DoIHaveViolin, "Button - Animation Violin");
-        drumsbutton = Offered(room.DoIHaveDrums, "Button - Animation Drums");
-        synthesizerButton = Offered(room.DoIHaveSynthesizer, "Button - Animation Synthesizer");
-        guitarButton = Offered(room.DoIHaveGuitar, "Button - Animation Guitar");
-        trumpetButton = Offered(room.DoIHaveTrumpet, "Button - Animation Trumpet");
-        whistleButton = Offered(room.DoIHaveWhistle, "Button - Animation Whistle");
-        harpButton = Offered(room.DoIHaveHarp, "Button - Animation Harp");
-        pianoButton = Offered(room.DoIHavePiano, "Button - Animation Piano");
-        saxophoneButton = Offered(room.DoIHaveSaxophone, "Button - Animation Saxophone");
-        xylophoneButton = Offered(room.DoIHaveXylophone, "Button - Animation Xylophone");
-        mixerButton = Offered(room.DoIHaveMixer, "Button - Animation Mixer");
-        balaphoneButton = Offered(room.DoIHaveBalaphone, "Button - Animation Balaphone");
-        singButton = Offered(room.DoISing, "Button - Animation Sing");
-        fluteButton = Offered(room.DoIHaveFlute, "Button - Animation Flute");
+        foreach (var instrument in Instruments.All)
+            performanceButtons[instrument] = room.offered[instrument] ? group.Find(instrument.ButtonName)?.GameObject : null;
     }
 
     public void HideUnnecessaryButtons() => SetPerformanceButtonsShown(false);
@@ -450,9 +382,7 @@ public sealed class AnimationHandler : Component
 
     private void SetPerformanceButtonsShown(bool shown)
     {
-        foreach (var button in new[] { drumsbutton, synthesizerButton, violinButton, guitarButton, trumpetButton, whistleButton, harpButton,
-                     pianoButton, saxophoneButton, xylophoneButton, mixerButton, balaphoneButton, singButton, fluteButton })
-            button?.SetActive(shown);
+        foreach (var instrument in Instruments.All) performanceButtons[instrument]?.SetActive(shown);
     }
 
     public void helpFadeInFunction()

@@ -44,16 +44,47 @@ public sealed class DetectActions : Component
     /// <summary>Seconds the dance lasts.</summary>
     public float musicDanceLenght = 12f;
 
-    /// <summary>Seconds each performance lasts.</summary>
-    public float musicDrumsLenght, musicSynthesizerLenght, musicViolinLenght, musicGuitarLenght, musicTrumpetLenght, musicWhistleLenght,
-        musicHarpLenght, musicPianoLenght, musicSaxophoneLenght, musicXylophoneLenght, musicMixerLenght, musicBalaphoneLenght,
-        musicFluteLenght, musicSingLenght;
+    /// <summary>Seconds each performance lasts (a value of the character template).</summary>
+    public readonly InstrumentSet<float> performanceLengths = new(_ => 0f);
+    /// <summary>The room's props of each instrument it offers, in the order of its row, found when the cub is created; none for the others.</summary>
+    public readonly InstrumentSet<GameObject?[]> props = new(_ => []);
+    /// <summary>The two sticks of an instrument whose room gives them as props of their own.</summary>
+    public readonly InstrumentSet<GameObject?[]?> sticks = new(_ => null);
 
-    /// <summary>The room's instrument props, found when the cub is created; absent where the room does not offer the instrument.</summary>
-    public GameObject? drums, synthesizer, violin, gudalo, guitar, guitarAmp, trumpet, whistle, harp, piano, saxophone, xylophone,
-        mixer, balaphone, flute;
-    /// <summary>The two sticks of the drums, xylophone and balaphone, when the room gives them as props of their own.</summary>
-    public GameObject?[]? drumSticks, xylophoneSticks, balaphoneSticks;
+    public float musicDrumsLenght { get => performanceLengths[Instruments.Drums]; set => performanceLengths[Instruments.Drums] = value; }
+    public float musicSynthesizerLenght { get => performanceLengths[Instruments.Synthesizer]; set => performanceLengths[Instruments.Synthesizer] = value; }
+    public float musicViolinLenght { get => performanceLengths[Instruments.Violin]; set => performanceLengths[Instruments.Violin] = value; }
+    public float musicGuitarLenght { get => performanceLengths[Instruments.Guitar]; set => performanceLengths[Instruments.Guitar] = value; }
+    public float musicTrumpetLenght { get => performanceLengths[Instruments.Trumpet]; set => performanceLengths[Instruments.Trumpet] = value; }
+    public float musicWhistleLenght { get => performanceLengths[Instruments.Whistle]; set => performanceLengths[Instruments.Whistle] = value; }
+    public float musicHarpLenght { get => performanceLengths[Instruments.Harp]; set => performanceLengths[Instruments.Harp] = value; }
+    public float musicPianoLenght { get => performanceLengths[Instruments.Piano]; set => performanceLengths[Instruments.Piano] = value; }
+    public float musicSaxophoneLenght { get => performanceLengths[Instruments.Saxophone]; set => performanceLengths[Instruments.Saxophone] = value; }
+    public float musicXylophoneLenght { get => performanceLengths[Instruments.Xylophone]; set => performanceLengths[Instruments.Xylophone] = value; }
+    public float musicMixerLenght { get => performanceLengths[Instruments.Mixer]; set => performanceLengths[Instruments.Mixer] = value; }
+    public float musicBalaphoneLenght { get => performanceLengths[Instruments.Balaphone]; set => performanceLengths[Instruments.Balaphone] = value; }
+    public float musicFluteLenght { get => performanceLengths[Instruments.Flute]; set => performanceLengths[Instruments.Flute] = value; }
+    public float musicSingLenght { get => performanceLengths[Instruments.Sing]; set => performanceLengths[Instruments.Sing] = value; }
+
+    public GameObject? drums => Prop(Instruments.Drums, 0);
+    public GameObject? synthesizer => Prop(Instruments.Synthesizer, 0);
+    public GameObject? violin => Prop(Instruments.Violin, 0);
+    /// <summary>The violin's bow.</summary>
+    public GameObject? gudalo => Prop(Instruments.Violin, 1);
+    public GameObject? guitar => Prop(Instruments.Guitar, 0);
+    public GameObject? guitarAmp => Prop(Instruments.Guitar, 1);
+    public GameObject? trumpet => Prop(Instruments.Trumpet, 0);
+    public GameObject? whistle => Prop(Instruments.Whistle, 0);
+    public GameObject? harp => Prop(Instruments.Harp, 0);
+    public GameObject? piano => Prop(Instruments.Piano, 0);
+    public GameObject? saxophone => Prop(Instruments.Saxophone, 0);
+    public GameObject? xylophone => Prop(Instruments.Xylophone, 0);
+    public GameObject? mixer => Prop(Instruments.Mixer, 0);
+    public GameObject? balaphone => Prop(Instruments.Balaphone, 0);
+    public GameObject? flute => Prop(Instruments.Flute, 0);
+    public GameObject?[]? drumSticks => sticks[Instruments.Drums];
+    public GameObject?[]? xylophoneSticks => sticks[Instruments.Xylophone];
+    public GameObject?[]? balaphoneSticks => sticks[Instruments.Balaphone];
 
     internal static void ResetStatics() => instance = null;
 
@@ -72,31 +103,15 @@ public sealed class DetectActions : Component
     {
         var room = RoomUIManager.instance;
         if (room is null) return;
-        if (room.DoIHaveDrums) drums = TakeProp("Drums");
-        if (room.DoIHaveSynthesizer) synthesizer = TakeProp("Synthesizer");
-        if (room.DoIHaveViolin)
+        foreach (var instrument in Instruments.All)
         {
-            violin = TakeProp("Violin");
-            gudalo = TakeProp("Gudalo");
+            if (!room.offered[instrument]) continue;
+            props[instrument] = instrument.Props.Select(TakeProp).ToArray();
+            if (instrument.StickTag is { } tag && room.withSticks[instrument]) sticks[instrument] = TakeSticks(tag);
         }
-        if (room.DoIHaveGuitar)
-        {
-            guitar = TakeProp("Guitar");
-            guitarAmp = TakeProp("GuitarAmp");
-        }
-        if (room.DoIHaveTrumpet) trumpet = TakeProp("Trumpet");
-        if (room.DoIHaveWhistle) whistle = TakeProp("Whistle");
-        if (room.DoIHaveHarp) harp = TakeProp("Harp");
-        if (room.DoIHaveFlute) flute = TakeProp("Flute");
-        if (room.DoIHavePiano) piano = TakeProp("Piano");
-        if (room.DoIHaveSaxophone) saxophone = TakeProp("Saxophone");
-        if (room.DoIHaveXylophone) xylophone = TakeProp("Xylophone");
-        if (room.DoIHaveMixer) mixer = TakeProp("Mixer");
-        if (room.DoIHaveBalaphone) balaphone = TakeProp("Balaphone");
-        if (room.DoIHaveDrumSticks) drumSticks = TakeSticks("DrumStick");
-        if (room.DoIHaveXylophoneSticks) xylophoneSticks = TakeSticks("XylophoneStick");
-        if (room.DoIHaveBalaphoneSticks) balaphoneSticks = TakeSticks("BalaphoneStick");
     }
+
+    private GameObject? Prop(Instrument instrument, int place) => props[instrument] is { } found && place < found.Length ? found[place] : null;
 
     private GameObject? TakeProp(string name)
     {
@@ -109,14 +124,14 @@ public sealed class DetectActions : Component
     /// <summary>The first two objects under the tag, in the scene's order; any further ones are hidden with them and left out.</summary>
     private GameObject?[] TakeSticks(string tag)
     {
-        var sticks = new GameObject?[2];
+        var taken = new GameObject?[2];
         var found = World.FindGameObjectsWithTag(tag);
         for (int i = 0; i < found.Count; i++)
         {
-            if (i < sticks.Length) sticks[i] = found[i];
+            if (i < taken.Length) taken[i] = found[i];
             Hold(found[i]);
         }
-        return sticks;
+        return taken;
     }
 
     private void Hold(GameObject prop)
@@ -125,55 +140,62 @@ public sealed class DetectActions : Component
         prop.SetActive(false);
     }
 
-    public void SpawnDrums() => Spawn(HideDrums, musicDrumsLenght, Sticks(drumSticks, r => r.DoIHaveDrumSticks), drums);
-    public void SpawnSynthesizer() => Spawn(HideSynthesizer, musicSynthesizerLenght, null, synthesizer);
-    public void SpawnViolin() => Spawn(HideViolin, musicViolinLenght, null, violin, gudalo);
-    public void SpawnGuitar() => Spawn(HideGuitar, musicGuitarLenght, null, guitar, guitarAmp);
-    public void SpawnTrumpet() => Spawn(HideTrumpet, musicTrumpetLenght, null, trumpet);
-    public void SpawnWhistle() => Spawn(HideWhistle, musicWhistleLenght, null, whistle);
-    public void SpawnHarp() => Spawn(HideHarp, musicHarpLenght, null, harp);
-    public void SpawnPiano() => Spawn(HidePiano, musicPianoLenght, null, piano);
-    public void SpawnSaxophone() => Spawn(HideSaxophone, musicSaxophoneLenght, null, saxophone);
-    public void SpawnXylophone() => Spawn(HideXylophone, musicXylophoneLenght, Sticks(xylophoneSticks, r => r.DoIHaveXylophoneSticks), xylophone);
-    public void SpawnMixer() => Spawn(HideMixer, musicMixerLenght, null, mixer);
-    public void SpawnBalaphone() => Spawn(HideBalaphone, musicBalaphoneLenght, Sticks(balaphoneSticks, r => r.DoIHaveBalaphoneSticks), balaphone);
-    public void SpawnFlute() => Spawn(HideFlute, musicFluteLenght, null, flute);
+    public void SpawnDrums() => Spawn(Instruments.Drums);
+    public void SpawnSynthesizer() => Spawn(Instruments.Synthesizer);
+    public void SpawnViolin() => Spawn(Instruments.Violin);
+    public void SpawnGuitar() => Spawn(Instruments.Guitar);
+    public void SpawnTrumpet() => Spawn(Instruments.Trumpet);
+    public void SpawnWhistle() => Spawn(Instruments.Whistle);
+    public void SpawnHarp() => Spawn(Instruments.Harp);
+    public void SpawnPiano() => Spawn(Instruments.Piano);
+    public void SpawnSaxophone() => Spawn(Instruments.Saxophone);
+    public void SpawnXylophone() => Spawn(Instruments.Xylophone);
+    public void SpawnMixer() => Spawn(Instruments.Mixer);
+    public void SpawnBalaphone() => Spawn(Instruments.Balaphone);
+    public void SpawnFlute() => Spawn(Instruments.Flute);
 
-    public void HideDrums() => Hide(HideDrums, IsShownInScene(drums), Sticks(drumSticks, r => r.DoIHaveDrumSticks), drums);
-    public void HideSynthesizer() => Hide(HideSynthesizer, IsShownInScene(synthesizer), null, synthesizer);
-    public void HideViolin() => Hide(HideViolin, IsShownInScene(violin) && IsShownInScene(gudalo), null, violin, gudalo);
-    public void HideGuitar() => Hide(HideGuitar, IsShownInScene(guitar), null, guitar, guitarAmp);
-    public void HideTrumpet() => Hide(HideTrumpet, trumpet is { ActiveSelf: true }, null, trumpet);
-    public void HideWhistle() => Hide(HideWhistle, whistle is { ActiveSelf: true }, null, whistle);
-    public void HideHarp() => Hide(HideHarp, harp is { ActiveSelf: true }, null, harp);
-    public void HidePiano() => Hide(HidePiano, piano is { ActiveSelf: true }, null, piano);
-    public void HideSaxophone() => Hide(HideSaxophone, saxophone is { ActiveSelf: true }, null, saxophone);
-    public void HideXylophone() => Hide(HideXylophone, xylophone is { ActiveSelf: true }, Sticks(xylophoneSticks, r => r.DoIHaveXylophoneSticks), xylophone);
-    public void HideMixer() => Hide(HideMixer, true, null, mixer);
-    public void HideBalaphone() => Hide(HideBalaphone, balaphone is { ActiveSelf: true }, Sticks(balaphoneSticks, r => r.DoIHaveBalaphoneSticks), balaphone);
-    public void HideFlute() => Hide(HideFlute, true, null, flute);
+    public void HideDrums() => Hide(Instruments.Drums);
+    public void HideSynthesizer() => Hide(Instruments.Synthesizer);
+    public void HideViolin() => Hide(Instruments.Violin);
+    public void HideGuitar() => Hide(Instruments.Guitar);
+    public void HideTrumpet() => Hide(Instruments.Trumpet);
+    public void HideWhistle() => Hide(Instruments.Whistle);
+    public void HideHarp() => Hide(Instruments.Harp);
+    public void HidePiano() => Hide(Instruments.Piano);
+    public void HideSaxophone() => Hide(Instruments.Saxophone);
+    public void HideXylophone() => Hide(Instruments.Xylophone);
+    public void HideMixer() => Hide(Instruments.Mixer);
+    public void HideBalaphone() => Hide(Instruments.Balaphone);
+    public void HideFlute() => Hide(Instruments.Flute);
 
-    private static bool IsShownInScene(GameObject? prop) => prop is { ActiveInHierarchy: true };
+    /// <summary>The sticks of an instrument, only when the room gives them separately.</summary>
+    private GameObject?[]? SticksOf(Instrument instrument) =>
+        RoomUIManager.instance is { } room && room.withSticks[instrument] ? sticks[instrument] : null;
 
-    /// <summary>A stick list, only when the room gives the instrument separate sticks.</summary>
-    private static GameObject?[]? Sticks(GameObject?[]? sticks, Func<RoomUIManager, bool> roomHasSticks) =>
-        RoomUIManager.instance is { } room && roomHasSticks(room) ? sticks : null;
-
-    /// <summary>Shows an instrument (its first prop tells whether it shows already) and schedules its hide after the performance.</summary>
-    private void Spawn(Action hide, float length, GameObject?[]? sticks, params GameObject?[] props)
+    /// <summary>Shows an instrument (any of its props showing already means it shows) and schedules its hide after the performance.</summary>
+    private void Spawn(Instrument instrument)
     {
-        if (props.Any(p => p is { ActiveSelf: true })) return;
-        foreach (var prop in props) prop?.SetActive(true);
-        Invoke(hide, length);
-        SetShown(sticks, true);
+        var shown = props[instrument];
+        if (shown.Any(p => p is { ActiveSelf: true })) return;
+        foreach (var prop in shown) prop?.SetActive(true);
+        if (instrument.Hide is { } hide) Invoke(hide(this), performanceLengths[instrument]);
+        SetShown(SticksOf(instrument), true);
     }
 
-    private void Hide(Action hide, bool shown, GameObject?[]? sticks, params GameObject?[] props)
+    private void Hide(Instrument instrument)
     {
-        if (!shown) return;
-        CancelInvoke(hide);
-        foreach (var prop in props) prop?.SetActive(false);
-        SetShown(sticks, false);
+        var shown = props[instrument];
+        bool showing = instrument.HideWhen switch
+        {
+            PropCheck.FirstInScene => shown.Length > 0 && shown[0] is { ActiveInHierarchy: true },
+            PropCheck.AllInScene => shown.Length > 0 && shown.All(p => p is { ActiveInHierarchy: true }),
+            PropCheck.FirstActive => shown.Length > 0 && shown[0] is { ActiveSelf: true },
+            _ => true,
+        };
+        if (!showing) return;
+        if (instrument.Hide is { } hide) CancelInvoke(hide(this));
+        foreach (var prop in shown) prop?.SetActive(false);
+        SetShown(SticksOf(instrument), false);
     }
 
     private static void SetShown(GameObject?[]? objects, bool shown)

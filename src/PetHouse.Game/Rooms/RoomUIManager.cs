@@ -33,22 +33,85 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
     public GameObject? btnAnimationOne, btnAnimationTwo;
     public GameObject? playGroundLock, gymLock;
     public GameObject? moneyText;
-    public bool DoIHaveDrums, DoIHaveDrumSticks, DoIHaveSynthesizer, DoIHaveViolin, DoIHaveGuitar, DoIHaveTrumpet, DoIHaveWhistle,
-        DoIHaveHarp, DoIHavePiano, DoIHaveSaxophone, DoIHaveXylophone, DoIHaveXylophoneSticks, DoIHaveMixer, DoIHaveBalaphone,
-        DoIHaveBalaphoneSticks, DoIHaveFlute, DoISing;
     public int gymCost = 1000, playgroundCost = 1000;
-    public int animationDrumsCost = 300, animationViolinCost = 300, animationSynthesizerCost = 300, animationGuitarCost = 300,
-        animationTrumpetCost = 300, animationHarpCost = 300, animationWhistleCost = 300, animationPianoCost = 300,
-        animationSaxophoneCost = 300, animationXylophoneCost = 300, animationMixerCost = 300, animationBalaphoneCost = 300,
-        animationFluteCost = 300, animationSingCost = 200;
+
+    /// <summary>Which performances this room offers (a scene value).</summary>
+    public readonly InstrumentSet<bool> offered = new(_ => false);
+    /// <summary>Whether the room gives an instrument's sticks as props of their own (a scene value).</summary>
+    public readonly InstrumentSet<bool> withSticks = new(_ => false);
+    public readonly InstrumentSet<int> prices = new(instrument => instrument.Price);
+    /// <summary>The performance buttons this room offers, and their lock indicators; null for the others.</summary>
+    public readonly InstrumentSet<GameObject?> performanceButtons = new(_ => null);
+    public readonly InstrumentSet<GameObject?> performanceLocks = new(_ => null);
+
+    public bool DoIHaveDrums { get => offered[Instruments.Drums]; set => offered[Instruments.Drums] = value; }
+    public bool DoIHaveDrumSticks { get => withSticks[Instruments.Drums]; set => withSticks[Instruments.Drums] = value; }
+    public bool DoIHaveSynthesizer { get => offered[Instruments.Synthesizer]; set => offered[Instruments.Synthesizer] = value; }
+    public bool DoIHaveViolin { get => offered[Instruments.Violin]; set => offered[Instruments.Violin] = value; }
+    public bool DoIHaveGuitar { get => offered[Instruments.Guitar]; set => offered[Instruments.Guitar] = value; }
+    public bool DoIHaveTrumpet { get => offered[Instruments.Trumpet]; set => offered[Instruments.Trumpet] = value; }
+    public bool DoIHaveWhistle { get => offered[Instruments.Whistle]; set => offered[Instruments.Whistle] = value; }
+    public bool DoIHaveHarp { get => offered[Instruments.Harp]; set => offered[Instruments.Harp] = value; }
+    public bool DoIHavePiano { get => offered[Instruments.Piano]; set => offered[Instruments.Piano] = value; }
+    public bool DoIHaveSaxophone { get => offered[Instruments.Saxophone]; set => offered[Instruments.Saxophone] = value; }
+    public bool DoIHaveXylophone { get => offered[Instruments.Xylophone]; set => offered[Instruments.Xylophone] = value; }
+    public bool DoIHaveXylophoneSticks { get => withSticks[Instruments.Xylophone]; set => withSticks[Instruments.Xylophone] = value; }
+    public bool DoIHaveMixer { get => offered[Instruments.Mixer]; set => offered[Instruments.Mixer] = value; }
+    public bool DoIHaveBalaphone { get => offered[Instruments.Balaphone]; set => offered[Instruments.Balaphone] = value; }
+    public bool DoIHaveBalaphoneSticks { get => withSticks[Instruments.Balaphone]; set => withSticks[Instruments.Balaphone] = value; }
+    public bool DoIHaveFlute { get => offered[Instruments.Flute]; set => offered[Instruments.Flute] = value; }
+    public bool DoISing { get => offered[Instruments.Sing]; set => offered[Instruments.Sing] = value; }
+
+    public int animationDrumsCost { get => prices[Instruments.Drums]; set => prices[Instruments.Drums] = value; }
+    public int animationViolinCost { get => prices[Instruments.Violin]; set => prices[Instruments.Violin] = value; }
+    public int animationSynthesizerCost { get => prices[Instruments.Synthesizer]; set => prices[Instruments.Synthesizer] = value; }
+    public int animationGuitarCost { get => prices[Instruments.Guitar]; set => prices[Instruments.Guitar] = value; }
+    public int animationTrumpetCost { get => prices[Instruments.Trumpet]; set => prices[Instruments.Trumpet] = value; }
+    public int animationHarpCost { get => prices[Instruments.Harp]; set => prices[Instruments.Harp] = value; }
+    public int animationWhistleCost { get => prices[Instruments.Whistle]; set => prices[Instruments.Whistle] = value; }
+    public int animationPianoCost { get => prices[Instruments.Piano]; set => prices[Instruments.Piano] = value; }
+    public int animationSaxophoneCost { get => prices[Instruments.Saxophone]; set => prices[Instruments.Saxophone] = value; }
+    public int animationXylophoneCost { get => prices[Instruments.Xylophone]; set => prices[Instruments.Xylophone] = value; }
+    public int animationMixerCost { get => prices[Instruments.Mixer]; set => prices[Instruments.Mixer] = value; }
+    public int animationBalaphoneCost { get => prices[Instruments.Balaphone]; set => prices[Instruments.Balaphone] = value; }
+    public int animationFluteCost { get => prices[Instruments.Flute]; set => prices[Instruments.Flute] = value; }
+    public int animationSingCost { get => prices[Instruments.Sing]; set => prices[Instruments.Sing] = value; }
+
+    public GameObject? btnAnimationDrums => performanceButtons[Instruments.Drums];
+    public GameObject? btnAnimationViolin => performanceButtons[Instruments.Violin];
+    public GameObject? btnAnimationSynthesizer => performanceButtons[Instruments.Synthesizer];
+    public GameObject? btnAnimationGuitar => performanceButtons[Instruments.Guitar];
+    public GameObject? btnAnimationTrumpet => performanceButtons[Instruments.Trumpet];
+    public GameObject? btnAnimationWhistle => performanceButtons[Instruments.Whistle];
+    public GameObject? btnAnimationHarp => performanceButtons[Instruments.Harp];
+    public GameObject? btnAnimationPiano => performanceButtons[Instruments.Piano];
+    public GameObject? btnAnimationSaxophone => performanceButtons[Instruments.Saxophone];
+    public GameObject? btnAnimationXylophone => performanceButtons[Instruments.Xylophone];
+    public GameObject? btnAnimationMixer => performanceButtons[Instruments.Mixer];
+    public GameObject? btnAnimationBalaphone => performanceButtons[Instruments.Balaphone];
+    public GameObject? btnAnimationFlute => performanceButtons[Instruments.Flute];
+    public GameObject? btnAnimationSing => performanceButtons[Instruments.Sing];
+
+    public GameObject? animationDrumsLock => performanceLocks[Instruments.Drums];
+    public GameObject? animationSynthesizerLock => performanceLocks[Instruments.Synthesizer];
+    public GameObject? animationViolinLock => performanceLocks[Instruments.Violin];
+    public GameObject? animationGuitarLock => performanceLocks[Instruments.Guitar];
+    public GameObject? animationTrumpetLock => performanceLocks[Instruments.Trumpet];
+    public GameObject? animationWhistleLock => performanceLocks[Instruments.Whistle];
+    public GameObject? animationHarpLock => performanceLocks[Instruments.Harp];
+    public GameObject? animationPianoLock => performanceLocks[Instruments.Piano];
+    public GameObject? animationSaxophoneLock => performanceLocks[Instruments.Saxophone];
+    public GameObject? animationXylophoneLock => performanceLocks[Instruments.Xylophone];
+    public GameObject? animationMixerLock => performanceLocks[Instruments.Mixer];
+    public GameObject? animationBalaphoneLock => performanceLocks[Instruments.Balaphone];
+    public GameObject? animationFluteLock => performanceLocks[Instruments.Flute];
+    public GameObject? animationSingLock => performanceLocks[Instruments.Sing];
+
     public GameObject? screenFader;
     public GameObject? crossPromoButton;
     public GameObject? btnLightOnOff;
     public GameObject? bedBack, bedFront, bedBackground;
     public GameObject? roomLight;
-
-    /// <summary>Lock indicators of the performance buttons this room offers, by owned-flag key.</summary>
-    private readonly Dictionary<string, GameObject> _performanceLocks = new();
 
     internal static void ResetStatics()
     {
@@ -122,42 +185,26 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
             btnAnimationOne?.GetComponent<Button>()?.OnClick.AddListener(handler.Dance);
             btnAnimationTwo?.GetComponent<Button>()?.OnClick.AddListener(handler.Fart);
         }
-        var buttons = ShopCatalogue.Performances.Select(p => (p.Key, Button: group.Find($"Button - Animation {p.Button}")?.GameObject)).ToList();
-        var places = buttons.Select(b => (b.Button?.Transform as RectTransform)?.AnchoredPosition).ToList();
+        var buttons = Instruments.All.Select(i => group.Find(i.ButtonName)?.GameObject).ToList();
+        var places = buttons.Select(b => (b?.Transform as RectTransform)?.AnchoredPosition).ToList();
         int place = 0;
-        foreach (var (key, button) in buttons)
+        foreach (var instrument in Instruments.All)
         {
-            if (!Offers(key)) continue;
+            if (!offered[instrument]) continue;
+            var button = buttons[instrument.Index];
             // The canvas keeps every performance button hidden: a room shows the ones it offers, closed up
             // in the first places of the columns so that they leave no gaps.
             if (button?.Transform is RectTransform rect && places[place] is { } position) rect.AnchoredPosition = position;
             place++;
             button?.SetActive(true);
-            var lockIndicator = button?.Transform.Find("Lock Indicator")?.GameObject;
-            if (lockIndicator is not null) _performanceLocks[key] = lockIndicator;
-            if (handler is not null) button?.GetComponent<Button>()?.OnClick.AddListener(handler.PerformanceOperation(key));
+            performanceButtons[instrument] = button;
+            performanceLocks[instrument] = button?.Transform.Find("Lock Indicator")?.GameObject;
+            if (handler is not null) button?.GetComponent<Button>()?.OnClick.AddListener(instrument.Play(handler));
         }
     }
 
     /// <summary>Whether this room offers a performance, by its owned-flag key.</summary>
-    public bool Offers(string key) => key switch
-    {
-        Constants.ANIMATION_DRUMS => DoIHaveDrums,
-        Constants.ANIMATION_SYNTHESIZER => DoIHaveSynthesizer,
-        Constants.ANIMATION_VIOLIN => DoIHaveViolin,
-        Constants.ANIMATION_GUITAR => DoIHaveGuitar,
-        Constants.ANIMATION_TRUMPET => DoIHaveTrumpet,
-        Constants.ANIMATION_WHISTLE => DoIHaveWhistle,
-        Constants.ANIMATION_HARP => DoIHaveHarp,
-        Constants.ANIMATION_PIANO => DoIHavePiano,
-        Constants.ANIMATION_SAXOPHONE => DoIHaveSaxophone,
-        Constants.ANIMATION_XYLOPHONE => DoIHaveXylophone,
-        Constants.ANIMATION_MIXER => DoIHaveMixer,
-        Constants.ANIMATION_BALAPHONE => DoIHaveBalaphone,
-        Constants.ANIMATION_FLUTE => DoIHaveFlute,
-        Constants.ANIMATION_SING => DoISing,
-        _ => false,
-    };
+    public bool Offers(string key) => Instruments.Find(key) is { } instrument && offered[instrument];
 
     /// <summary>Offers an item for sale by its owned-flag key, unless it is owned, unknown or a popup is open.</summary>
     public void OfferItem(string key)
@@ -170,8 +217,8 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
         var store = World.Settings;
         if (store.HasKey(Scenes.GYM_ROOM)) gymLock?.SetActive(false);
         if (store.HasKey(Scenes.PLAYGROUND_ROOM)) playGroundLock?.SetActive(false);
-        foreach (var (key, indicator) in _performanceLocks)
-            if (store.HasKey(key)) indicator.SetActive(false);
+        foreach (var instrument in Instruments.All)
+            if (store.HasKey(instrument.Key)) performanceLocks[instrument]?.SetActive(false);
     }
 
     private void SetUpForRoom(AnimationHandler? handler)
@@ -370,27 +417,13 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
     }
 
     private GameObject? LockOf(string key) =>
-        key == Scenes.GYM_ROOM ? gymLock : key == Scenes.PLAYGROUND_ROOM ? playGroundLock : _performanceLocks.GetValueOrDefault(key);
+        key == Scenes.GYM_ROOM ? gymLock : key == Scenes.PLAYGROUND_ROOM ? playGroundLock : Instruments.Find(key) is { } instrument ? performanceLocks[instrument] : null;
 
     /// <summary>The price field of an item, by its key.</summary>
     public int PriceOf(string key) => key switch
     {
         Scenes.GYM_ROOM => gymCost,
         Scenes.PLAYGROUND_ROOM => playgroundCost,
-        Constants.ANIMATION_DRUMS => animationDrumsCost,
-        Constants.ANIMATION_SYNTHESIZER => animationSynthesizerCost,
-        Constants.ANIMATION_VIOLIN => animationViolinCost,
-        Constants.ANIMATION_GUITAR => animationGuitarCost,
-        Constants.ANIMATION_TRUMPET => animationTrumpetCost,
-        Constants.ANIMATION_WHISTLE => animationWhistleCost,
-        Constants.ANIMATION_HARP => animationHarpCost,
-        Constants.ANIMATION_PIANO => animationPianoCost,
-        Constants.ANIMATION_SAXOPHONE => animationSaxophoneCost,
-        Constants.ANIMATION_XYLOPHONE => animationXylophoneCost,
-        Constants.ANIMATION_MIXER => animationMixerCost,
-        Constants.ANIMATION_BALAPHONE => animationBalaphoneCost,
-        Constants.ANIMATION_FLUTE => animationFluteCost,
-        Constants.ANIMATION_SING => animationSingCost,
-        _ => 0,
+        _ => Instruments.Find(key) is { } instrument ? prices[instrument] : 0,
     };
 }

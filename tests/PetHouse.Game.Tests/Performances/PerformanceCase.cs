@@ -44,7 +44,7 @@ public sealed record PerformanceCase(
 
     public static PerformanceCase Of(string button) => All.Single(c => c.Button == button);
 
-    public float LengthOn(DetectActions detect) => (float)typeof(DetectActions).GetField(LengthField)!.GetValue(detect)!;
+    public float LengthOn(DetectActions detect) => (float)typeof(DetectActions).GetProperty(LengthField)!.GetValue(detect)!;
 
     public AudioClip? SoundIn(InGameSoundManager sounds) => (AudioClip?)typeof(InGameSoundManager).GetProperty(Sound)!.GetValue(sounds);
 

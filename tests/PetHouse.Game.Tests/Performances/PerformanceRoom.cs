@@ -84,7 +84,7 @@ internal sealed class PerformanceRoom
     /// <summary>The props of a performance, as the touch detector holds them (sticks included).</summary>
     public IReadOnlyList<GameObject> PropsOf(PerformanceCase performance)
     {
-        var props = performance.Props.Select(name => (GameObject)typeof(DetectActions).GetField(FieldOf(name))!.GetValue(Detect)!).ToList();
+        var props = performance.Props.Select(name => (GameObject)typeof(DetectActions).GetProperty(FieldOf(name))!.GetValue(Detect)!).ToList();
         if (performance.StickTag is not null) props.AddRange(SticksOf(performance)!.Select(s => s!));
         return props;
     }

@@ -43,7 +43,7 @@ public class RoomInstrumentTests
 
         foreach (var performance in PerformanceCase.All.Where(p => p.Props.Length > 0))
         {
-            var main = (GameObject?)typeof(DetectActions).GetField(char.ToLowerInvariant(performance.Props[0][0]) + performance.Props[0][1..])!.GetValue(detect);
+            var main = (GameObject?)typeof(DetectActions).GetProperty(char.ToLowerInvariant(performance.Props[0][0]) + performance.Props[0][1..])!.GetValue(detect);
             if (!game.Room.Offers(performance.Key))
             {
                 Assert.Null(main);

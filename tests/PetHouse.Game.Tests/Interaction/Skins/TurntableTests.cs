@@ -48,4 +48,19 @@ public class TurntableTests
         Assert.InRange(TurnOfOneFrame(), 1.99f, 2.01f);
         Assert.False(Holder.isDragging);
     }
+
+    [Fact]
+    public void The_resting_spin_is_the_scenes_target_speed_and_the_last_turn_is_kept_as_the_rotate_speed()
+    {
+        _game.Advance(10f);
+        Assert.Equal(2f, Holder.rotateSpeed, 2);
+        Assert.Equal(5f, Holder.rotateAcceleration);
+
+        Holder.targetSpeedX = new Vector3(1f, 0, 0);
+        _game.Advance(10f);
+
+        float turn = TurnOfOneFrame();
+        Assert.InRange(turn, 3.99f, 4.01f);
+        Assert.Equal(turn, Holder.rotateSpeed, 2);
+    }
 }
