@@ -114,7 +114,7 @@ public static class JumperArt
 
     /// <summary>Arms thrown up, laughing, legs tucked: on the way up.</summary>
     private static readonly CharacterPose RisingPose = new(EyesVariant.Happy, MouthVariant.Laugh,
-        new Dictionary<string, float> { [CharacterPartNames.LeftArm] = -150, [CharacterPartNames.RightArm] = 150, [CharacterPartNames.LeftLeg] = -20, [CharacterPartNames.RightLeg] = 20 });
+        new Dictionary<string, float> { [CharacterPartNames.LeftArm] = -115, [CharacterPartNames.RightArm] = 115, [CharacterPartNames.LeftLeg] = -20, [CharacterPartNames.RightLeg] = 20 });
 
     /// <summary>Arms out to the sides, mouth a round "O", looking down for the next platform.</summary>
     private static readonly CharacterPose FallingPose = new(EyesVariant.Open, MouthVariant.OpenO,

@@ -86,6 +86,7 @@ public sealed class MiniGame4Scene : Scene
         picture.Sprite = JumperArt.Sky;
         picture.SortingOrder = SkyOrder;
         sky.AddComponent<Scale>();
+        sky.AddComponent<SkyByHeight>();
 
         var floor = world.CreateObject("Floor", camera.Transform);
         floor.Transform.LocalPosition = new Vector3(0, -FloorBelowCentre, -RoomSceneBuilder.CameraDepth);

@@ -15,6 +15,8 @@ public sealed class Tile : Component, ITriggerHandler2D
     public const int KindCount = 6;
     public const int Normal = 0, Broken = 1, OneTime = 2, Spring = 3, MovingHorizontal = 4, MovingVertical = 5;
     public const float SpringFactor = 1.5f;
+    /// <summary>How fast a platform that gives way tips over as it drops, in degrees a second.</summary>
+    public const float TumbleDegreesPerSecond = 140f;
 
     public MiniGame4GameManager? Game;
     public int tileType;
@@ -33,6 +35,7 @@ public sealed class Tile : Component, ITriggerHandler2D
     {
         for (int kind = 0; kind < KindCount; kind++)
             if (Tag == Tags.Of(kind)) tileType = kind;
+        Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
         _picture ??= GetComponent<SpriteRenderer>();
         if (_picture is not null && tileType < mySprites.Count) _picture.Sprite = mySprites[tileType];
         if (tileType is MovingHorizontal or MovingVertical && Game is not null)
@@ -47,6 +50,8 @@ public sealed class Tile : Component, ITriggerHandler2D
     protected override void Update()
     {
         if (tileType is MovingHorizontal or MovingVertical) Move(tileType == MovingHorizontal ? 0 : 1);
+        if (Body is { GravityScale: > 0 })
+            Transform.LocalEulerAngles += new Vector3(0, 0, (Transform.Position.X < 0 ? 1 : -1) * TumbleDegreesPerSecond * Time.DeltaTime);
         if (Game?.floor is { } floor && floor.Transform.Position.Y - Transform.Position.Y > 1)
         {
             if (Body is { } body)

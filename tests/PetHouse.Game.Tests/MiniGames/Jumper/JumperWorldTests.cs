@@ -74,6 +74,19 @@ public class JumperWorldTests
     }
 
     [Fact]
+    public void The_sky_darkens_from_day_through_sunset_to_dusk_as_the_view_climbs()
+    {
+        var sky = new SkyByHeight();
+        var brightness = new[] { 0f, 20f, 80f, 150f, 220f, 300f, 900f }.Select(h => sky.At(h)).Select(c => c.R + c.G + c.B).ToArray();
+
+        Assert.Equal(3f, brightness[0]);
+        Assert.Equal(brightness[0], brightness[1]);
+        Assert.True(brightness.Zip(brightness.Skip(1)).All(p => p.Second <= p.First), string.Join(", ", brightness));
+        Assert.Equal(brightness[^2], brightness[^1]);
+        Assert.True(brightness[^1] < 2f);
+    }
+
+    [Fact]
     public void Each_placed_platform_carries_its_kind_in_its_tag_and_shows_its_picture()
     {
         var game = new JumperGame(seed: 5);
