@@ -53,19 +53,19 @@ public static class JumperArt
     public static Sprite Falling(int skin) => CubLooks.Value[Skin(skin), 1];
     public static Sprite KnockedOut(int skin) => CubLooks.Value[Skin(skin), 2];
 
-    public static Sprite Title => Faces.Value.Title;
-    public static Sprite Card => Faces.Value.Card;
-    public static Sprite SmallCard => Faces.Value.SmallCard;
-    public static Sprite PlayPill => Faces.Value.Play;
-    public static Sprite ResumePill => Faces.Value.Resume;
-    public static Sprite RestartPill => Faces.Value.Restart;
-    public static Sprite HomePill => Faces.Value.Home;
-    public static Sprite ExitPill => Faces.Value.Exit;
-    public static Sprite BackPill => Faces.Value.Back;
-    public static Sprite Pause => Faces.Value.Pause;
-    public static Sprite Instructions => Faces.Value.Instructions;
-    public static Sprite HighScore => Faces.Value.HighScore;
-    public static Sprite ScorePill => Faces.Value.ScorePill;
+    public static Sprite Title { get; } = Ui(PanelArt.InReferencePixels("jumper-title", TitleWidth, TitleHeight, c => HubDrawing.Title(c, "Jumper", HubColors.Jumper)));
+    public static Sprite Card { get; } = Ui(PanelArt.InReferencePixels("jumper-card", CardSize.X, CardSize.Y, c => PanelArt.Card(c, CardSize.X, CardSize.Y)));
+    public static Sprite SmallCard { get; } = Ui(PanelArt.InReferencePixels("jumper-small-card", SmallCardSize.X, SmallCardSize.Y, c => PanelArt.Card(c, SmallCardSize.X, SmallCardSize.Y)));
+    public static Sprite PlayPill { get; } = Pill("jumper-play", Palette.ButtonGreen, "Play");
+    public static Sprite ResumePill { get; } = Pill("jumper-resume", Palette.ButtonGreen, "Resume");
+    public static Sprite RestartPill { get; } = Pill("jumper-restart", Palette.ButtonGreen, "Restart");
+    public static Sprite HomePill { get; } = Pill("jumper-home", Palette.ButtonBlue, "Home");
+    public static Sprite ExitPill { get; } = Pill("jumper-exit", Palette.ButtonRed, "Exit");
+    public static Sprite BackPill { get; } = Pill("jumper-back", Palette.ButtonBlue, "Back");
+    public static Sprite Pause { get; } = Ui(ButtonFace.Round("jumper-pause", Palette.ButtonYellow, PauseIcon));
+    public static Sprite Instructions { get; } = Ui(ButtonFace.Round("jumper-instructions", Palette.ButtonBlue, QuestionIcon));
+    public static Sprite HighScore { get; } = Ui(ButtonFace.Round("jumper-high-score", Palette.ButtonPurple, TrophyIcon));
+    public static Sprite ScorePill { get; } = Ui(PanelArt.InReferencePixels("jumper-score-pill", 300, 120, c => PanelArt.WalletPill(c, 300, 120)));
 
     private static readonly Lazy<Sprite[]> PlatformSprites = new(() =>
     [
@@ -143,24 +143,6 @@ public static class JumperArt
             }
         return looks;
     });
-
-    private sealed record FaceSet(Sprite Title, Sprite Card, Sprite SmallCard, Sprite Play, Sprite Resume, Sprite Restart, Sprite Home, Sprite Exit, Sprite Back,
-        Sprite Pause, Sprite Instructions, Sprite HighScore, Sprite ScorePill);
-
-    private static readonly Lazy<FaceSet> Faces = new(() => new FaceSet(
-        Ui(PanelArt.InReferencePixels("jumper-title", TitleWidth, TitleHeight, c => HubDrawing.Title(c, "Jumper", HubColors.Jumper))),
-        Ui(PanelArt.InReferencePixels("jumper-card", CardSize.X, CardSize.Y, c => PanelArt.Card(c, CardSize.X, CardSize.Y))),
-        Ui(PanelArt.InReferencePixels("jumper-small-card", SmallCardSize.X, SmallCardSize.Y, c => PanelArt.Card(c, SmallCardSize.X, SmallCardSize.Y))),
-        Pill("jumper-play", Palette.ButtonGreen, "Play"),
-        Pill("jumper-resume", Palette.ButtonGreen, "Resume"),
-        Pill("jumper-restart", Palette.ButtonGreen, "Restart"),
-        Pill("jumper-home", Palette.ButtonBlue, "Home"),
-        Pill("jumper-exit", Palette.ButtonRed, "Exit"),
-        Pill("jumper-back", Palette.ButtonBlue, "Back"),
-        Ui(ButtonFace.Round("jumper-pause", Palette.ButtonYellow, PauseIcon)),
-        Ui(ButtonFace.Round("jumper-instructions", Palette.ButtonBlue, QuestionIcon)),
-        Ui(ButtonFace.Round("jumper-high-score", Palette.ButtonPurple, TrophyIcon)),
-        Ui(PanelArt.InReferencePixels("jumper-score-pill", 300, 120, c => PanelArt.WalletPill(c, 300, 120)))));
 
     /// <summary>Every picture, for warming textures up front and for previews.</summary>
     public static IEnumerable<Sprite> All =>

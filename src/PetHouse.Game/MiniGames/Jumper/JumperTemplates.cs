@@ -28,14 +28,21 @@ public static class JumperTemplates
         world.Resources.RegisterTemplate(Enemy, BuildEnemy);
     }
 
+    /// <summary>A pooled object of kind 0 with its picture drawn at a sorting order and a trigger of its own shape.</summary>
+    private static (GameObject Object, T Trigger) Pooled<T>(World world, string name, int order) where T : Collider2D, new()
+    {
+        var obj = world.CreateObject(name);
+        obj.Tag = "0";
+        obj.AddComponent<SpriteRenderer>().SortingOrder = order;
+        var trigger = obj.AddComponent<T>();
+        trigger.IsTrigger = true;
+        return (obj, trigger);
+    }
+
     private static GameObject BuildTile(World world)
     {
-        var obj = world.CreateObject("Tile");
-        obj.Tag = "0";
-        obj.AddComponent<SpriteRenderer>().SortingOrder = TileOrder;
+        var (obj, box) = Pooled<BoxCollider2D>(world, "Tile", TileOrder);
         obj.AddComponent<Rigidbody2D>().GravityScale = 0;
-        var box = obj.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
         box.Size = TileColliderSize;
         obj.AddComponent<Tile>().mySprites = [.. JumperArt.Platforms];
         return obj;
@@ -43,11 +50,7 @@ public static class JumperTemplates
 
     private static GameObject BuildItem(World world)
     {
-        var obj = world.CreateObject("Item");
-        obj.Tag = "0";
-        obj.AddComponent<SpriteRenderer>().SortingOrder = ItemOrder;
-        var circle = obj.AddComponent<CircleCollider2D>();
-        circle.IsTrigger = true;
+        var (obj, circle) = Pooled<CircleCollider2D>(world, "Item", ItemOrder);
         circle.Radius = ItemRadius;
         var item = obj.AddComponent<Powerup>();
         item.mySprites = [.. JumperArt.Items];
@@ -57,11 +60,7 @@ public static class JumperTemplates
 
     private static GameObject BuildEnemy(World world)
     {
-        var obj = world.CreateObject("Enemy");
-        obj.Tag = "0";
-        obj.AddComponent<SpriteRenderer>().SortingOrder = EnemyOrder;
-        var box = obj.AddComponent<BoxCollider2D>();
-        box.IsTrigger = true;
+        var (obj, box) = Pooled<BoxCollider2D>(world, "Enemy", EnemyOrder);
         box.Size = EnemyColliderSize;
         obj.AddComponent<AudioSource>().Loop = true;
         var enemy = obj.AddComponent<MiniGame4Enemy>();
