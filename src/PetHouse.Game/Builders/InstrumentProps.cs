@@ -23,6 +23,7 @@ public static class InstrumentProps
     public const string DrumStickTag = "DrumStick";
     public const string XylophoneStickTag = "XylophoneStick";
     public const string BalaphoneStickTag = "BalaphoneStick";
+    public const string MicrophoneName = "Microphone";
 
     /// <summary>In front of the cub's body and face, behind its arms, so the paws lie over what they play.</summary>
     public const int InFrontOfBody = CharacterTemplate.BackSortingOrder + 45;
@@ -66,6 +67,9 @@ public static class InstrumentProps
         if (offers.DoIHaveBalaphoneSticks)
             Sticks(world, BalaphoneStickTag, InstrumentArt.BalaphoneStick, feet, InstrumentArt.BalaphonePlacement, InstrumentArt.BalaphoneStrikes);
         if (offers.DoIHaveFlute) Held(world, "Flute", InstrumentArt.Flute, feet, InstrumentArt.FlutePlacement, BodyPath, InFrontOfBody);
+        // Singing needs no prop of the room's, but the cub sings into a microphone, shown only while it sings.
+        var microphone = InPaw(world, MicrophoneName, InstrumentArt.Microphone, feet, InstrumentArt.MicrophonePlacement.Pivot, InstrumentArt.MicrophonePlacement.Rotation, CharacterPartNames.RightArm);
+        microphone.AddComponent<ShownDuringClip>().clipName = CharacterClips.SingName;
     }
 
     private static GameObject Prop(World world, string name, Sprite sprite, Vector2 at, float rotation, int sortingOrder)

@@ -65,18 +65,20 @@ public sealed class PerformanceClipTests
         // clip, the turn of the left and the right arm that puts the paws on the instrument (degrees counter-clockwise), how far a stroke takes them off it.
         { "PlayDrums", 42, -42, 20 },
         { "PlaySynthesizer", 42, -42, 8 },
-        { "PlayXylophone", 42, -42, 20 },
-        { "PlayBalaphone", 42, -42, 20 },
+        // The mallets are held out either side of the tummy, the arms hanging nearly straight.
+        { "PlayXylophone", -2, 2, 20 },
+        { "PlayBalaphone", -2, 2, 20 },
         { "PlayMixer", -3, -52, 12 },
-        { "PlayViolin", -124, -72, 26 },
-        { "PlayGuitar", 4, -16, 12 },
+        // The bowing arm swings only so far that the bow stays on the strings.
+        { "PlayViolin", -124, -72, 6 },
+        { "PlayGuitar", -13, -32, 12 },
         { "PlayTrumpet", 143, 165, 5 },
         { "PlayWhistle", 0, 156, 12 },
         { "PlaySaxophone", 101, -25, 5 },
         { "PlayFlute", 157, 116, 5 },
         { "PlayHarp", 42, -72, 14 },
-        // The piano's cub is turned away and shrunk: its arms hang almost straight to the keys.
-        { "PlayPiano", 4, -4, 8 },
+        // The piano's cub shows its back, shrunk: its arms reach out either side of it to the keys.
+        { "PlayPiano", -23, 23, 8 },
     };
 
     [Theory]
@@ -134,7 +136,7 @@ public sealed class PerformanceClipTests
     }
 
     [Fact]
-    public void Singing_opens_the_mouth_on_the_notes_with_arms_spread_and_happy_eyes()
+    public void Singing_opens_the_mouth_on_the_notes_into_the_microphone_with_the_other_arm_spread_and_happy_eyes()
     {
         var room = CharacterRoom.Open();
         var pose = Pose(room, CharacterClips.SingName);
@@ -146,7 +148,8 @@ public sealed class PerformanceClipTests
         var parts = pose.Sample(pose.Length / 2);
         Assert.Same(CharacterArt.FaceSprite(EyesVariant.Happy), pose.Sprite(CharacterPartNames.Eyes));
         Assert.InRange(parts[CharacterPartNames.LeftArm].Turn, -115f, -75f);
-        Assert.InRange(parts[CharacterPartNames.RightArm].Turn, 75f, 115f);
+        // The right paw is raised across the chest to hold the microphone under the mouth.
+        Assert.InRange(parts[CharacterPartNames.RightArm].Turn, -130f, -118f);
     }
 
     [Fact]

@@ -23,6 +23,12 @@ internal static class CharacterLayout
     public static readonly Vector2 MouthAnchor = new(0, 518);
     public static readonly Vector2 BlushCentre = new(0, 533);
 
+    /// <summary>Where the hanging right paw is from its shoulder.</summary>
+    public static readonly Vector2 RightHangingPaw = new(33, -150);
+
+    /// <summary>How far the paw is from its shoulder, however the arm turns.</summary>
+    public static readonly float ArmReach = RightHangingPaw.Length();
+
     /// <summary>Half the head's width and height, without the cheek fluff.</summary>
     public static readonly Vector2 HeadRadii = new(225, 196);
 

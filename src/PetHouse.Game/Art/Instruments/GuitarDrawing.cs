@@ -5,14 +5,14 @@ using PetHouse.Game.Art.Rooms;
 namespace PetHouse.Game.Art.Instruments;
 
 /// <summary>
-/// An acoustic guitar lying on its side, headstock to the left: a sunburst body, six strings from
+/// An acoustic guitar lying on its side, headstock to the left: a blue burst body, six strings from
 /// the tuning pegs to the bridge. It turns about its sound hole, held against the cub's tummy.
 /// </summary>
 internal static class GuitarDrawing
 {
-    // Laid out on a 386 x 156 grid and drawn larger, so that it spans the cub's tummy.
+    // Laid out on a 386 x 156 grid and drawn larger, so that it spans the cub's tummy and its neck reaches past the fretting paw.
     private const float GridHeight = 156, MiddleY = GridHeight / 2f;
-    private static readonly InstrumentGrid Grid = new(1.3f, 386, GridHeight);
+    private static readonly InstrumentGrid Grid = new(1.55f, 386, GridHeight);
     private const float NutX = 54, BridgeX = 322, HoleX = 246;
     public static readonly Vector2 SoundHole = Grid.ToPixels(new(HoleX, MiddleY));
     /// <summary>Where the fretting paw holds the neck, halfway along it.</summary>
@@ -42,7 +42,7 @@ internal static class GuitarDrawing
         canvas.Stroke(frets, InstrumentColours.Chrome, 2);
         foreach (float x in new[] { 96f, 132f, 164f }) canvas.Fill(VectorPath.Circle(x, MiddleY, 2.5f), InstrumentColours.Ivory);
         var shape = Body();
-        canvas.Fill(shape, Cartoon.Radial(290, MiddleY, 110, Color.FromRgb(0xFFD27A), body, body.Scaled(0.62f)));
+        canvas.Fill(shape, Cartoon.Radial(290, MiddleY, 110, Color.FromRgb(0xA9D4FF), body, body.Scaled(0.62f)));
         canvas.Stroke(shape, Palette.OutlineOf(body), Palette.OutlineWidth);
         canvas.Stroke(Body(0.92f), Palette.Cream.WithAlpha(0.55f), 2.5f);
         var guard = new VectorPath().MoveTo(262, MiddleY + 16).QuadTo(292, MiddleY + 30, 282, MiddleY + 52).QuadTo(250, MiddleY + 56, 238, MiddleY + 30).Close();

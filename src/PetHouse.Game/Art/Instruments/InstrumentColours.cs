@@ -15,7 +15,8 @@ internal static class InstrumentColours
     public static readonly Color BlackKey = Color.FromRgb(0x2B2B36);
     public static readonly Color ViolinWood = Color.FromRgb(0xC4622D);
     public static readonly Color Ebony = Color.FromRgb(0x3A2A24);
-    public static readonly Color GuitarBody = Color.FromRgb(0xF29A38);
+    /// <summary>A blue guitar: the colour furthest from the cub's fur, so the guitar reads against the tummy it lies on.</summary>
+    public static readonly Color GuitarBody = Color.FromRgb(0x2F7FE0);
     public static readonly Color Brass = Palette.Gold;
     public static readonly Color Cord = Color.FromRgb(0xFF4D6D);
     public static readonly Color PianoBlack = Color.FromRgb(0x2E2A3A);

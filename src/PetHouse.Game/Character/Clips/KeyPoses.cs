@@ -17,7 +17,7 @@ internal static class KeyPoses
     public const float PawOnTummy = 40f;
 
     /// <summary>Where a hanging right arm holds its paw's centre from the shoulder, in world units; the left one is its mirror.</summary>
-    private static readonly Vector2 HangingPaw = new(33f / Palette.PixelsPerUnit, -150f / Palette.PixelsPerUnit);
+    private static readonly Vector2 HangingPaw = CharacterLayout.RightHangingPaw / Palette.PixelsPerUnit;
 
     public static string Arm(Side side) => side == Side.Left ? CharacterPartNames.LeftArm : CharacterPartNames.RightArm;
     public static string Leg(Side side) => side == Side.Left ? CharacterPartNames.LeftLeg : CharacterPartNames.RightLeg;

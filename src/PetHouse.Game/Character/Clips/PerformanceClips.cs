@@ -73,10 +73,11 @@ internal static class PerformanceClips
     {
         var piece = Piece.At(ViolinTempo, PieceBeats);
         var placement = InstrumentArt.ViolinPlacement;
-        // A long bow stroke a bar, down and up, the left paw trembling on the string for the vibrato.
+        // A bow stroke every two beats, down and up: the bowing arm swings only so far that the hair stays
+        // on the strings, the left paw trembling on the string for the vibrato.
         return new PuppetClip(CharacterClips.PlayViolinName, piece.Length, WrapMode.Loop)
             .Turn(LeftArm, Playing(piece, piece.Beat / 4, Reach(Side.Left, placement), 0, 1.5f, 0, -1.5f))
-            .Turn(RightArm, Playing(piece, piece.Beat * 2, Reach(Side.Right, placement), 0, 24))
+            .Turn(RightArm, Playing(piece, piece.Beat * 2, Reach(Side.Right, placement), -5, 5))
             .Turn(Head, Playing(piece, piece.Beat * 2, 6, 0, 3))
             .Turn(Tail, Playing(piece, piece.Beat * 2, 0, 12, -6))
             .BothEars(Playing(piece, piece.Beat * 2, 0, 0, 6))
@@ -131,6 +132,7 @@ internal static class PerformanceClips
     /// <summary>
     /// The harp's piece once through: a sweep up the strings, plucking a bar of arpeggio at a time
     /// with both paws, a sweep down and a last rolled chord, swaying gently with the harp at its chin.
+    /// The cub steps back to the left into its place at the harp first.
     /// </summary>
     public static PuppetClip PlayHarp()
     {
@@ -147,7 +149,9 @@ internal static class PerformanceClips
         }
         leftKeys.AddRange([(beat * 19, left + 8), (beat * 20.2f, left - 12), (beat * 21.2f, left), (piece.Length, 0f)]);
         rightKeys.AddRange([(beat * 19, right + 10), (beat * 20.2f, right - 10), (beat * 21.2f, right), (piece.Length, 0f)]);
+        float step = InstrumentArt.HarpStep;
         return new PuppetClip(CharacterClips.PlayHarpName, piece.Length, WrapMode.Loop)
+            .Shift(Body, (0f, 0f, 0f), (Rise, step, 0f), (piece.Length - Rise, step, 0f), (piece.Length, 0f, 0f))
             .Turn(LeftArm, leftKeys.ToArray())
             .Turn(RightArm, rightKeys.ToArray())
             .Turn(Head, Playing(piece, beat * 2, 0, 3, -3))
@@ -157,8 +161,8 @@ internal static class PerformanceClips
     }
 
     /// <summary>
-    /// Seen turned half away at the keyboard: the paws press in turn along the keys, the head nods
-    /// and the body rocks a little on the stool.
+    /// Seen from behind at the keyboard, turned three quarters away: the paws out either side of the
+    /// back on the keys, pressing in turn along them, the head nodding and the body rocking to the beat.
     /// </summary>
     public static PuppetClip PlayPiano()
     {
@@ -247,13 +251,17 @@ internal static class PerformanceClips
             .Wearing(piece, EyesVariant.Closed);
     }
 
-    /// <summary>Singing the melody on its vowels, a note a beat: arms spread wide, swaying side to side, eyes happy.</summary>
+    /// <summary>
+    /// Singing the melody on its vowels, a note a beat, into the microphone in the right paw, the left
+    /// arm flung wide and waving with the tune, swaying side to side, eyes happy.
+    /// </summary>
     public static PuppetClip Sing()
     {
         var piece = Piece.At(SingTempo, PieceBeats);
         float sway = piece.Beat * 2;
         return new PuppetClip(CharacterClips.SingName, piece.Length, WrapMode.Loop)
-            .BothArms(Playing(piece, piece.Beat, 0, 80, 100, 85, 110))
+            .Turn(LeftArm, KeyPoses.Raised(Side.Left, Playing(piece, piece.Beat, 0, 80, 100, 85, 110)))
+            .Turn(RightArm, Playing(piece, piece.Beat, Reach(Side.Right, InstrumentArt.MicrophonePlacement), 0, 1.5f, 0, -1.5f))
             .Turn(Body, Playing(piece, sway, 0, 5, -5))
             .Turn(Head, Playing(piece, sway, 0, -4, 6, 4, -6))
             .Shift(Body, Lifts(Playing(piece, piece.Beat, 0, 0, 0.06f)))
@@ -351,14 +359,19 @@ internal static class PerformanceClips
         KeyPoses.ArmTurnToward(side, side == Side.Left ? placement.LeftPaw : placement.RightPaw);
 
     /// <summary>
-    /// The arm turns for the piano's paw spots, which are given as the room sees the turned, shrunk
-    /// cub: turned away it is seen mirrored and narrowed, so its left arm reaches the room's right.
+    /// The arm turns for the piano's paw spots, which are given as the room sees the turned, shrunk cub.
+    /// Turned its back three quarters to the player, the puppet is seen from behind, so its left arm
+    /// shows on the room's right, and with its shoulders closed in towards the middle by the turn; each
+    /// arm aims from where its shoulder is seen.
     /// </summary>
     private static float PianoReach(Side side)
     {
-        var seen = new Vector2(PianoShrink * MathF.Cos(PianoTurn * MathF.PI / 180f), PianoShrink);
         var placement = InstrumentArt.PianoPlacement;
-        return KeyPoses.ArmTurnToward(side, (side == Side.Left ? placement.RightPaw : placement.LeftPaw) / seen);
+        var spot = side == Side.Left ? placement.RightPaw : placement.LeftPaw;
+        float across = MathF.Abs(MathF.Cos(PianoTurn * MathF.PI / 180f));
+        float shoulder = CharacterRig.Part(side == Side.Left ? LeftArm : RightArm).LocalPosition.X;
+        var seenFromBehind = new Vector2(-spot.X / PianoShrink + shoulder * (1 - across), spot.Y / PianoShrink);
+        return KeyPoses.ArmTurnToward(side, seenFromBehind);
     }
 
     /// <summary>A piece of music as a clip sees it: how long a beat lasts in clip time, and how many beats it has.</summary>

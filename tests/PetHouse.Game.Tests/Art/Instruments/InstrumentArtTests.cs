@@ -68,7 +68,8 @@ public class InstrumentArtTests
         { nameof(InstrumentArt.Synthesizer), 2.2f, 2.7f, 1.6f, 2f },
         { nameof(InstrumentArt.Violin), 0.5f, 0.7f, 1.25f, 1.45f },
         { nameof(InstrumentArt.ViolinBow), 1.3f, 1.6f, 0.1f, 0.3f },
-        { nameof(InstrumentArt.Guitar), 2.2f, 2.7f, 0.8f, 1.1f },
+        // Big enough to stand out against the tummy it lies on, the neck reaching past the fretting paw.
+        { nameof(InstrumentArt.Guitar), 2.7f, 3.2f, 1f, 1.35f },
         { nameof(InstrumentArt.GuitarAmp), 0.8f, 1.1f, 0.8f, 1.1f },
         { nameof(InstrumentArt.Trumpet), 1.4f, 1.7f, 0.5f, 0.8f },
         { nameof(InstrumentArt.Whistle), 0.7f, 0.9f, 0.6f, 0.8f },
@@ -78,6 +79,7 @@ public class InstrumentArtTests
         { nameof(InstrumentArt.Xylophone), 2.3f, 2.7f, 1.5f, 1.9f },
         { nameof(InstrumentArt.XylophoneStick), 0.7f, 0.85f, 0.15f, 0.3f },
         { nameof(InstrumentArt.Mixer), 2.5f, 2.9f, 1.6f, 1.9f },
+        { nameof(InstrumentArt.Microphone), 0.7f, 0.95f, 0.25f, 0.4f },
         { nameof(InstrumentArt.Balaphone), 2.4f, 2.8f, 1.1f, 1.5f },
         { nameof(InstrumentArt.BalaphoneStick), 0.7f, 0.85f, 0.15f, 0.3f },
         { nameof(InstrumentArt.Flute), 1.3f, 1.5f, 0.15f, 0.3f },
@@ -207,14 +209,70 @@ public class InstrumentArtTests
     [Fact]
     public void Strikes_land_on_the_heads_and_bars_of_their_instrument()
     {
-        foreach (var (instrument, strikes) in new[] { (InstrumentArt.Drums, InstrumentArt.DrumStrikes), (InstrumentArt.Xylophone, InstrumentArt.XylophoneStrikes), (InstrumentArt.Balaphone, InstrumentArt.BalaphoneStrikes) })
+        foreach (var (instrument, placement, strikes) in new[]
+        {
+            (InstrumentArt.Drums, InstrumentArt.DrumsPlacement, InstrumentArt.DrumStrikes),
+            (InstrumentArt.Xylophone, InstrumentArt.XylophonePlacement, InstrumentArt.XylophoneStrikes),
+            (InstrumentArt.Balaphone, InstrumentArt.BalaphonePlacement, InstrumentArt.BalaphoneStrikes),
+        })
         {
             foreach (var strike in strikes)
             {
-                var at = OnDrawing(instrument, new InstrumentPlacement(Vector2.Zero, 0, default, default), strike);
+                var at = OnDrawing(instrument, placement, strike);
                 Assert.InRange(at.X, 0, instrument.Region.Width);
                 Assert.InRange(at.Y, 0, instrument.Region.Height * 0.75f);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(InstrumentArt.XylophonePlacement), nameof(InstrumentArt.XylophoneStrikes))]
+    [InlineData(nameof(InstrumentArt.BalaphonePlacement), nameof(InstrumentArt.BalaphoneStrikes))]
+    public void Mallets_point_down_and_in_from_the_paws_each_onto_a_bar_of_its_own_half(string placementName, string strikesName)
+    {
+        var placement = Placement(placementName);
+        var strikes = (IReadOnlyList<Vector2>)typeof(InstrumentArt).GetProperty(strikesName)!.GetValue(null)!;
+
+        Assert.True(strikes[0].X > placement.LeftPaw.X && strikes[0].Y < placement.LeftPaw.Y && strikes[0].X < 0, $"left mallet from {placement.LeftPaw} to {strikes[0]}");
+        Assert.True(strikes[1].X < placement.RightPaw.X && strikes[1].Y < placement.RightPaw.Y && strikes[1].X > 0, $"right mallet from {placement.RightPaw} to {strikes[1]}");
+    }
+
+    [Fact]
+    public void The_paw_spots_of_what_the_arms_hold_are_at_arms_length_so_the_paws_are_on_them()
+    {
+        var spots = new (string What, string Arm, Vector2 Spot)[]
+        {
+            ("xylophone mallet", CharacterPartNames.LeftArm, InstrumentArt.XylophonePlacement.LeftPaw),
+            ("balaphone mallet", CharacterPartNames.RightArm, InstrumentArt.BalaphonePlacement.RightPaw),
+            ("guitar neck", CharacterPartNames.LeftArm, InstrumentArt.GuitarPlacement.LeftPaw),
+            ("guitar strings", CharacterPartNames.RightArm, InstrumentArt.GuitarPlacement.RightPaw),
+            ("microphone", CharacterPartNames.RightArm, InstrumentArt.MicrophonePlacement.RightPaw),
+        };
+        foreach (var (what, arm, spot) in spots)
+            Assert.True(MathF.Abs(Vector2.Distance(Shoulder(arm), spot) - ArmLength) < 0.03f, $"{what}: {Vector2.Distance(Shoulder(arm), spot)} from the shoulder, the arm is {ArmLength}");
+    }
+
+    [Fact]
+    public void The_microphone_points_from_the_paw_at_the_mouth()
+    {
+        var placement = InstrumentArt.MicrophonePlacement;
+        var sprite = InstrumentArt.Microphone;
+        float reach = (1 - sprite.Pivot.X) * sprite.Size.X;
+        var head = placement.Pivot + reach * 0.8f * new Vector2(MathF.Cos(placement.Rotation * MathF.PI / 180), MathF.Sin(placement.Rotation * MathF.PI / 180));
+        var mouth = (CharacterLayout.MouthAnchor - new Vector2(0, 30)) / Ppu;
+
+        Assert.True(Vector2.Distance(head, mouth) < 0.25f, $"the microphone's head at {head}, the mouth at {mouth}");
+    }
+
+    [Fact]
+    public void The_guitar_stands_out_against_the_fur_of_every_skin()
+    {
+        foreach (var skin in CharacterSkin.All)
+        {
+            var fur = skin.Fur;
+            var guitar = InstrumentColours.GuitarBody;
+            float distance = MathF.Sqrt((fur.R - guitar.R) * (fur.R - guitar.R) + (fur.G - guitar.G) * (fur.G - guitar.G) + (fur.B - guitar.B) * (fur.B - guitar.B));
+            Assert.True(distance > 0.5f, $"{skin.Name}: the guitar is only {distance} from the fur");
         }
     }
 
