@@ -14,6 +14,8 @@ public static class JumperTemplates
     /// <summary>The platform's solid top that the cub's feet meet, in world units.</summary>
     public static readonly Vector2 TileColliderSize = new(1.2f, 0.32f);
     public const float ItemRadius = 0.32f;
+    /// <summary>Items are drawn a third larger than their pictures, so that a pick-up stands out next to the cub.</summary>
+    public const float ItemScale = 1.3f;
     /// <summary>Flight seconds per item kind: balloons lift for a short hop, the rocket for a long one; boots and shield do not fly.</summary>
     public static readonly float[] FlightSeconds = [1.6f, 2.6f, 0, 0];
     /// <summary>Patrol speed (units a second) and half patrol length per enemy kind: a brisk bee, a swooping bat, a slow cloud.</summary>
@@ -51,6 +53,7 @@ public static class JumperTemplates
     private static GameObject BuildItem(World world)
     {
         var (obj, circle) = Pooled<CircleCollider2D>(world, "Item", ItemOrder);
+        obj.Transform.LocalScale = new Vector3(ItemScale, ItemScale, 1);
         circle.Radius = ItemRadius;
         var item = obj.AddComponent<Powerup>();
         item.mySprites = [.. JumperArt.Items];

@@ -138,7 +138,7 @@ public sealed class MiniGame4Scene : Scene
         cub.shieldBubble = bubble;
         cub.springBoots = Worn(world, obj, "Spring Boots", JumperArt.CarriedBoots, new Vector3(0, -1.12f, 0), CubOrder + 1);
         var balloons = Worn(world, obj, "Balloons", JumperArt.CarriedBalloons, new Vector3(0.25f, 1.25f, 0), CubOrder - 1);
-        var rocket = Worn(world, obj, "Rocket", JumperArt.CarriedRocket, new Vector3(-0.42f, -0.3f, 0), CubOrder - 1);
+        var rocket = Worn(world, obj, "Rocket", JumperArt.CarriedRocket, new Vector3(-0.56f, -0.42f, 0), CubOrder - 1);
         cub.jumpOrange = Worn(world, obj, "Jump Orange", JumperArt.OrangeGlow, new Vector3(0, -0.4f, 0), CubOrder - 2);
         cub.jumpBlue = Worn(world, obj, "Jump Blue", JumperArt.BlueGlow, new Vector3(0, -0.4f, 0), CubOrder - 2);
         flights = [balloons, rocket, null, null];
