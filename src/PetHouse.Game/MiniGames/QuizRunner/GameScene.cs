@@ -1,7 +1,10 @@
 using System.Collections;
+using System.Numerics;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics2D;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Tweens;
 using PetHouse.Engine.Ui;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
@@ -39,6 +42,11 @@ public sealed class GameScene : Component
     public static BoxCollider2D? obsUpCollider;
     public static AudioSource? btnSource, jumpSource, slideSource, deadSource, correctSource, wrongSource;
 
+    /// <summary>From this many seconds left the timer turns red.</summary>
+    public const int HurryFrom = 3;
+    public static readonly Color TimerColour = Color.White, HurryColour = Color.FromRgb(0xFF6B6B);
+    private static readonly Vector3 ScorePulse = new(0.35f, 0.35f, 0);
+
     public const string GameOverReason = "Game Over!", IncorrectReason = "Incorrect!", TimeUpReason = "Time Up!";
 
     /// <summary>The question on the board now.</summary>
@@ -74,7 +82,7 @@ public sealed class GameScene : Component
         currentScoreNum = 0;
         currentTimerNumber = totalTime;
         Show(scoreNumber, currentScoreNum);
-        Show(timeNumber, currentTimerNumber);
+        ShowTimer();
         StartCoroutine(Timer);
         setQuestionAnswers();
 
@@ -93,10 +101,11 @@ public sealed class GameScene : Component
             doChangeQuestion = false;
             currentScoreNum++;
             Show(scoreNumber, currentScoreNum);
+            scoreNumber?.GameObject.TweenShakeScale(ScorePulse, 0.3f);
             StopCoroutine(Timer);
             setQuestionAnswers();
             currentTimerNumber = totalTime;
-            Show(timeNumber, currentTimerNumber);
+            ShowTimer();
             StartCoroutine(Timer);
         }
         if (playerDead && !gameOver)
@@ -139,8 +148,14 @@ public sealed class GameScene : Component
             {
                 currentTimerNumber--;
             }
-            Show(timeNumber, currentTimerNumber);
+            ShowTimer();
         }
+    }
+
+    private void ShowTimer()
+    {
+        Show(timeNumber, currentTimerNumber);
+        if (timeNumber is not null) timeNumber.Color = currentTimerNumber <= HurryFrom ? HurryColour : TimerColour;
     }
 
     private IEnumerator EndGame()

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics2D;
@@ -16,7 +15,6 @@ public sealed class Obstacle : Component, ICollisionHandler2D
     public const float LeftEdge = -11f, RightEdge = 11f;
     public const float PauseSeconds = 0.5f;
     public const string LowName = "obs-down", HighName = "obs-up";
-    private static readonly WaitForSeconds PauseWait = new(PauseSeconds);
 
     /// <summary>1 for the low obstacle, 2 for the high one.</summary>
     public int obsType;
@@ -25,7 +23,9 @@ public sealed class Obstacle : Component, ICollisionHandler2D
     /// <summary>Draws whose turn comes next; a test may seed it.</summary>
     public Random random = new();
 
-    private Func<IEnumerator>? _nextObstacle;
+    /// <summary>Seconds left of the halt before the next obstacle, counted here so that a pass makes nothing new.</summary>
+    private float _pauseLeft;
+    private bool _pausing;
 
     protected override void Start()
     {
@@ -36,6 +36,7 @@ public sealed class Obstacle : Component, ICollisionHandler2D
 
     protected override void Update()
     {
+        if (_pausing) CountDownPause();
         if (GameScene.canMoveObs && obsType == GameScene.currentObstalce2Move)
             Transform.Position += new Vector3(PlayerControl.speed * Time.DeltaTime, 0, 0);
         var position = Transform.Position;
@@ -43,7 +44,8 @@ public sealed class Obstacle : Component, ICollisionHandler2D
         {
             Transform.Position = new Vector3(RightEdge, position.Y, 0);
             PlayerControl.speed = 0;
-            StartCoroutine(_nextObstacle ??= NextObstacle);
+            _pausing = true;
+            _pauseLeft = PauseSeconds;
         }
     }
 
@@ -56,9 +58,11 @@ public sealed class Obstacle : Component, ICollisionHandler2D
         World.Log.Info("obstacle may move");
     }
 
-    private IEnumerator NextObstacle()
+    private void CountDownPause()
     {
-        yield return PauseWait;
+        _pauseLeft -= Time.DeltaTime;
+        if (_pauseLeft > 0) return;
+        _pausing = false;
         GameScene.currentObstalce2Move = random.Next(1, 3);
         PlayerControl.speed = RunSpeed;
     }

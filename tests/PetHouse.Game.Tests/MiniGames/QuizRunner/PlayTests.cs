@@ -51,6 +51,7 @@ public class PlayTests
         var game = QuestionsOnly();
         game.Advance(10.05f);
         Assert.Equal("0", Timer(game));
+        Assert.Equal(GameScene.HurryColour, game.Game.timeNumber!.Color);
         var before = game.Game.Question;
 
         game.Answer(right: true);
@@ -59,6 +60,7 @@ public class PlayTests
         Assert.Equal(1, GameScene.currentScoreNum);
         Assert.Equal("1", game.Game.scoreNumber!.Value);
         Assert.Equal("10", Timer(game));
+        Assert.Equal(GameScene.TimerColour, game.Game.timeNumber!.Color);
         game.Advance(1.01f);
         Assert.Equal("9", Timer(game));
         Assert.NotEqual(before, game.Game.Question);

@@ -31,6 +31,7 @@ public sealed class QuizMenuLayout : Scene
         var handler = canvas.GameObject.AddComponent<MiniGame3_ButtonHandler>();
         var title = UiParts.Image(world, "Title", canvas, QuizArt.Title, UiParts.Centre, new Vector2(0, 380), new Vector2(QuizArt.Title.Size.X, QuizArt.Title.Size.Y) * 100);
         QuizScreen.Entrance(title.GameObject, Tweenbuttons.bringToTop);
+        QuizScreen.Label(world, "Best Caption", canvas, UiParts.Centre, new Vector2(-250, 200), new Vector2(200, 70), 52, QuizScreen.Ink, "Best");
         var best = UiParts.Image(world, "Best Score", canvas, QuizArt.ScorePill, UiParts.Centre, new Vector2(0, 200), QuizArt.CounterSize);
         handler.BestScore = QuizScreen.Label(world, "Number", best.Transform, UiParts.Centre, new Vector2(40, 0), new Vector2(200, 90), 64, Engine.Rendering.Color.White);
 
