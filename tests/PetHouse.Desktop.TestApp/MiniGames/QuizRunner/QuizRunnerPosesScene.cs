@@ -11,9 +11,9 @@ namespace PetHouse.Desktop.TestApp.MiniGames.QuizRunner;
 public sealed class QuizRunnerPosesScene : Scene
 {
     /// <summary>Where each frame stands, in world units along the track, in the order of <see cref="Frames"/>.</summary>
-    public static readonly float[] Places = [-7.5f, -5.3f, -3.1f, -0.9f, 1.3f, 3.5f, 6.2f];
+    public static readonly float[] Places = [-7.8f, -6.0f, -4.2f, -2.4f, -0.6f, 1.4f, 3.4f, 5.3f, 7.4f];
 
-    public static IReadOnlyList<Sprite> Frames => [.. QuizArt.Run, QuizArt.Jump, QuizArt.Slide, QuizArt.Dead];
+    public static IReadOnlyList<Sprite> Frames => [.. QuizArt.Run, QuizArt.Jump, QuizArt.Slide, .. QuizArt.Falling, QuizArt.Dead];
 
     public override ScreenOrientation Orientation => ScreenOrientation.Landscape;
 

@@ -38,6 +38,12 @@ public static class QuizArt
     ];
     public static Sprite Jump { get; } = Runner("quiz-runner-jump", new RunnerPose(75, 35, -150, 14));
     public static Sprite Slide { get; } = Runner("quiz-runner-slide", new RunnerPose(80, 70, 60, 0, Lean: 64, Drop: -24, Squash: 0.72f));
+    /// <summary>The cub toppling backwards after a bump, before it lies flat.</summary>
+    public static IReadOnlyList<Sprite> Falling { get; } =
+    [
+        Runner("quiz-runner-fall-0", new RunnerPose(30, 0, -60, 4, Lean: 28, Drop: -16, Dizzy: true)),
+        Runner("quiz-runner-fall-1", new RunnerPose(40, 10, -20, 2, Lean: 58, Drop: -32, Dizzy: true)),
+    ];
     public static Sprite Dead { get; } = Runner("quiz-runner-dead", new RunnerPose(20, -10, 30, 0, Lean: 85, Drop: -72, Dizzy: true));
 
     public static Sprite Sky { get; } = World("quiz-sky", SceneryDrawing.SkyWidth, SceneryDrawing.SkyHeight, SceneryDrawing.Sky, SceneryDrawing.SkyWidth / ScreenUnitsAcross);

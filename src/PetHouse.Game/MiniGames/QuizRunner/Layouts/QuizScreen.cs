@@ -26,6 +26,7 @@ public static class QuizScreen
     public const float SkyScroll = 0.02f, TrackScroll = 5f / QuizArt.ScreenUnitsAcross;
     public const string CanvasName = "QuizCanvas";
     public const float RunFrameSeconds = 0.09f;
+    public const float FallFrameSeconds = 0.1f;
     public static readonly Color Ink = Palette.Ink;
 
     /// <summary>The camera, the sky and the track; both scroll when <paramref name="scrolling"/> is set.</summary>
@@ -116,7 +117,8 @@ public static class QuizScreen
             .Sprite("", frames.Select((sprite, i) => (i * frameSeconds, (Sprite?)sprite)).ToArray()).Build();
         var jump = AnimationClip.Build("Jump", 0.7f).Once().Sprite("", (0f, QuizArt.Jump)).Build();
         var slide = AnimationClip.Build("Slide", PlayerControl.SlideSeconds).Once().Sprite("", (0f, QuizArt.Slide)).Build();
-        var dead = AnimationClip.Build("Dead", 1f).ClampForever().Sprite("", (0f, QuizArt.Dead)).Build();
+        var dead = AnimationClip.Build("Dead", 1f).ClampForever()
+            .Sprite("", (0f, QuizArt.Falling[0]), (FallFrameSeconds, QuizArt.Falling[1]), (FallFrameSeconds * 2, QuizArt.Dead)).Build();
         var animator = cub.AddComponent<Animator>();
         animator.AddTrigger(PlayerControl.JumpTrigger).AddTrigger(PlayerControl.SlideTrigger).AddTrigger(PlayerControl.DeadTrigger);
         animator.DefaultState = animator.AddState("Run", run);
