@@ -3,6 +3,7 @@ using PetHouse.Engine.Inputs;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.MiniGames.Runner;
 using PetHouse.Game.MiniGames.Runner.Art;
+using PetHouse.Game.MiniGames.Runner.Builders;
 
 namespace PetHouse.Game.Tests.MiniGames.Runner;
 
@@ -69,6 +70,16 @@ public class RunTests
         game.Host.PressKey(Key.Space).Frame();
         Assert.Equal(2, run.JumpsUsed);
         Assert.True(run.Climb > climbBefore);
+    }
+
+    [Fact]
+    public void A_run_opened_from_the_menu_jumps_at_the_first_click()
+    {
+        var game = new RunnerHost(PetHouse.Game.Foundation.Scenes.MINI_GAME_5);
+        game.Tap(RunnerMenuScene.CanvasName + "/Button - Easy").Frames(2);
+        Assert.Equal(MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE, game.Scene);
+        game.Host.Tap(Sky).Frame();
+        Assert.Equal(1, game.Game.Run.JumpsUsed);
     }
 
     [Fact]
