@@ -49,7 +49,10 @@ public class UiArtTests
     [Fact]
     public void Sprites_are_made_once_and_named_apart()
     {
-        Assert.Same(UiArt.MainRoom, UiArt.MainRoom);
+        // The catalogue holds the very sprites the buttons are given, and no drawing is rasterised into two textures.
+        Assert.Same(UiArt.MainRoom, ByName(UiArt.MainRoom.Name));
+        Assert.Same(UiArt.Instrument("Drums"), ByName(UiArt.Instrument("Drums").Name));
+        Assert.Equal(AllSprites.Count, AllSprites.Select(sprite => sprite.Texture).Distinct(ReferenceEqualityComparer.Instance).Count());
         Assert.Same(UiArt.Instrument("Drums"), UiArt.Instrument("drums"));
         var names = AllSprites.Select(sprite => sprite.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
