@@ -1,8 +1,10 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Particles;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Art.Character;
 using PetHouse.Game.Art.Instruments;
+using PetHouse.Game.Art.Particles;
 using PetHouse.Game.Character;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Rooms;
@@ -24,6 +26,7 @@ public static class InstrumentProps
     public const string XylophoneStickTag = "XylophoneStick";
     public const string BalaphoneStickTag = "BalaphoneStick";
     public const string MicrophoneName = "Microphone";
+    public const string PerformanceNotesName = "PerformanceNotes";
 
     /// <summary>In front of the cub's body and face, behind its arms, so the paws lie over what they play.</summary>
     public const int InFrontOfBody = CharacterTemplate.BackSortingOrder + 45;
@@ -70,6 +73,31 @@ public static class InstrumentProps
         // Singing needs no prop of the room's, but the cub sings into a microphone, shown only while it sings.
         var microphone = InPaw(world, MicrophoneName, InstrumentArt.Microphone, feet, InstrumentArt.MicrophonePlacement.Pivot, InstrumentArt.MicrophonePlacement.Rotation, CharacterPartNames.RightArm);
         microphone.AddComponent<ShownDuringClip>().clipName = CharacterClips.SingName;
+        Notes(world);
+    }
+
+    /// <summary>The notes that rise beside the cub's head while it performs.</summary>
+    private static void Notes(World world)
+    {
+        var notes = world.CreateObject(PerformanceNotesName);
+        var particles = notes.AddComponent<ParticleSystem>();
+        particles.Sprite = ParticleArt.MusicNote;
+        particles.PlayOnAwake = false;
+        particles.Looping = true;
+        particles.Duration = 1f;
+        particles.RateOverTime = 1.6f;
+        particles.StartSpeed = new ValueRange(0.45f, 0.7f);
+        particles.Direction = 90f;
+        particles.Spread = 35f;
+        particles.Radius = 0.25f;
+        particles.StartLifetime = new ValueRange(1.8f, 2.4f);
+        particles.StartSize = new ValueRange(0.5f, 0.65f);
+        particles.StartRotation = new ValueRange(-20f, 20f);
+        particles.EndSizeFactor = 0.8f;
+        particles.ColorOverLifetime = ParticleGradient.FadeInOut(0.12f, 0.35f);
+        particles.SimulationSpace = SimulationSpace.World;
+        particles.SortingOrder = CharacterTemplate.FrontSortingOrder + 4;
+        notes.AddComponent<PerformanceNotes>();
     }
 
     private static GameObject Prop(World world, string name, Sprite sprite, Vector2 at, float rotation, int sortingOrder)

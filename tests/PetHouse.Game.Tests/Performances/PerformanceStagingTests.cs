@@ -1,3 +1,5 @@
+using System.Numerics;
+using PetHouse.Engine.Particles;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Art.Character;
 using PetHouse.Game.Builders;
@@ -27,6 +29,26 @@ public class PerformanceStagingTests
         Assert.False(microphone.Enabled);
         room.Press("Piano").Advance(1f);
         Assert.False(microphone.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Drums")]
+    [InlineData("Sing")]
+    [InlineData("Piano")]
+    public void Notes_rise_beside_the_head_while_the_cub_performs_and_stop_when_it_ends(string performance)
+    {
+        var room = PerformanceRoom.Open(sound: false);
+        var notes = room.World.Find(InstrumentProps.PerformanceNotesName)!.GetComponent<ParticleSystem>()!;
+        room.Advance(1f);
+        Assert.Equal(0, notes.ParticleCount);
+
+        room.Press(performance).Advance(3f);
+        Assert.True(notes.IsEmitting && notes.ParticleCount > 0);
+        var head = room.Character.Transform.Find("Body/Head")!.Position;
+        Assert.True(notes.Transform.Position.Y > head.Y && Vector3.Distance(notes.Transform.Position, head) < 2.5f, $"notes at {notes.Transform.Position}, head at {head}");
+
+        room.Press(performance).Advance(0.2f);
+        Assert.False(notes.IsEmitting);
     }
 
     [Fact]
