@@ -25,6 +25,8 @@ public sealed class Enemy : Component
     public int totalHitted;
     public bool isShooting, reached, kill;
 
+    // Countdowns in the physics steps rather than scheduled calls: a field of bugs shooting every second makes no garbage.
+    private float _readyIn = -1, _goneIn = -1;
     private Transform? _character;
     private SoundManagerScene? _sounds;
     private Score? _score;
@@ -43,13 +45,16 @@ public sealed class Enemy : Component
         isShooting = true;
         reached = false;
         kill = false;
+        _readyIn = _goneIn = -1;
     }
 
     protected override void Start() => sprite = GetComponent<SpriteObject>();
 
     protected override void FixedUpdate()
     {
+        if (Elapsed(ref _goneIn)) sprite?.Destroy();
         if (kill || sprite is null || _character is null) return;
+        if (Elapsed(ref _readyIn)) isShooting = false;
         float distance = Vector2.Distance(sprite.WorldPosition, CharacterPosition);
         if (distance > StopDistance) sprite.MoveForward(speed * Time.DeltaTime);
         else
@@ -66,7 +71,7 @@ public sealed class Enemy : Component
         if (!reached)
         {
             reached = true;
-            Invoke(ReadyToShoot, FirstShotDelay);
+            _readyIn = FirstShotDelay;
         }
         if (isShooting) return;
         isShooting = true;
@@ -74,10 +79,18 @@ public sealed class Enemy : Component
         shot.WorldPosition = sprite.WorldPosition;
         if (Name == SpiderName) shot.GetComponent<EnemyWeapon>()?.SetSpider();
         shot.RotateTowards(CharacterPosition);
-        Invoke(ReadyToShoot, ShotInterval);
+        _readyIn = ShotInterval;
     }
 
-    private void ReadyToShoot() => isShooting = false;
+    /// <summary>Runs a countdown on by a physics step; true in the step it runs out.</summary>
+    private bool Elapsed(ref float countdown)
+    {
+        if (countdown < 0) return false;
+        countdown -= Time.DeltaTime;
+        if (countdown > 1e-4f) return false;
+        countdown = -1;
+        return true;
+    }
 
     public void EnemyHitByBullet()
     {
@@ -88,8 +101,6 @@ public sealed class Enemy : Component
         sprite?.PlayAnimation(ShooterNames.Die);
         kill = true;
         _sounds?.PlayEnemyDie();
-        Invoke(Remove, BodyStays);
+        _goneIn = BodyStays;
     }
-
-    private void Remove() => sprite?.Destroy();
 }

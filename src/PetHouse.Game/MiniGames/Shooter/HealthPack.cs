@@ -10,6 +10,7 @@ public sealed class HealthPack : Component
 
     public SpriteObject? sprite;
 
+    private float _lifeLeft;
     private HealthBar? _health;
     private SoundManagerScene? _sounds;
 
@@ -23,7 +24,7 @@ public sealed class HealthPack : Component
     protected override void OnEnable()
     {
         _sounds?.PlayWhenHealthPackAppears();
-        Invoke(Expire, Lifetime);
+        _lifeLeft = Lifetime;
     }
 
     protected override void Start()
@@ -32,7 +33,11 @@ public sealed class HealthPack : Component
         sprite?.RegisterCollisionCallback(OnCollision);
     }
 
-    private void Expire() => sprite?.Destroy();
+    protected override void Update()
+    {
+        _lifeLeft -= Time.DeltaTime;
+        if (_lifeLeft <= 1e-4f) sprite?.Destroy();
+    }
 
     private void OnCollision(GameObject other)
     {

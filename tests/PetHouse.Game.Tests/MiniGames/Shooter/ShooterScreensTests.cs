@@ -44,6 +44,17 @@ public class ShooterScreensTests
         Assert.True(game.Game.initialized);
     }
 
+    [Fact]
+    public void A_cub_left_to_the_bugs_loses_its_hearts_and_the_round_ends_within_half_a_minute()
+    {
+        var game = new ShooterGame().StartRound();
+
+        game.Host.RunUntil(() => game.Health.IsGameOver, 30 * 60);
+
+        Assert.True(game.Shows(GameOverPanel));
+        Assert.Equal(0, game.Health.CoinsPaid);
+    }
+
     public static TheoryData<string, string, string> BackKeys => new()
     {
         { "start panel", Scenes.MINI_GAMES_SCENE, "" },

@@ -74,8 +74,12 @@ public sealed class SpriteObject : Component, ITriggerHandler2D
     {
         _animator ??= GetComponent<SpriteAnimator>();
         if (_animator is null) return;
-        int index = _animator.GetAnimationIndex(name);
-        if (index < 0) return;
+        int index = IndexOf(_animator, name);
+        if (index < 0)
+        {
+            World.Log.Error($"No animation \"{name}\" found.");
+            return;
+        }
         var animation = _animator.Animations[index];
         var wrap = loop ? WrapMode.Loop : WrapMode.Once;
         if (animation.WrapMode != wrap)
@@ -84,6 +88,15 @@ public sealed class SpriteObject : Component, ITriggerHandler2D
             _animator.Stop();
         }
         _animator.Play(index);
+    }
+
+    /// <summary>A plain search: a bug asks for its animation every physics step, and a search by predicate would make garbage each time.</summary>
+    private static int IndexOf(SpriteAnimator animator, string name)
+    {
+        var animations = animator.Animations;
+        for (int i = 0; i < animations.Count; i++)
+            if (animations[i].Name == name) return i;
+        return -1;
     }
 
     public void Destroy() => Stage.DestroySprite(GameObject);
