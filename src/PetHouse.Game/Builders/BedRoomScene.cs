@@ -26,7 +26,8 @@ public sealed class BedRoomScene : Scene
     public static readonly Color NightAmbient = new(0.42f, 0.42f, 0.52f);
     public static readonly Vector3 SleepParticlesPosition = new(0.55f, 0.2f, 0);
 
-    private static readonly Vector2[] StarPositions =
+    /// <summary>Where the stars of the night sky twinkle.</summary>
+    public static readonly Vector2[] StarPositions =
     [
         new(-2.1f, 3.9f), new(-1.2f, 3.35f), new(-0.2f, 4.05f), new(0.8f, 3.5f), new(1.85f, 4.1f), new(2.3f, 3.1f), new(-2.35f, 2.7f),
     ];

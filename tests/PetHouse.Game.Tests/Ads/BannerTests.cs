@@ -42,6 +42,7 @@ public class BannerTests
 
         game.Manager.DestroyInterstitials();
 
+        Assert.Equal(5, game.AdMob.Interstitials.Select(slot => slot.AdUnitId).Distinct().Count());
         Assert.All(game.AdMob.Interstitials, slot => Assert.True(slot.Destroyed));
         Assert.True(game.AdMob.Banner!.Destroyed);
     }

@@ -98,8 +98,13 @@ public class BedroomTests
 
     private static Image SwitchImage(RoomGame game) => game.Room.btnLightOnOff!.GetComponent<Image>()!;
 
-    private static IEnumerable<SpriteRenderer> Stars(RoomGame game) =>
-        AnimationHandler._instance!.blinkingStars!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+    /// <summary>Every star of the bedroom's sky: a sky without its stars would pass any check over them.</summary>
+    private static IEnumerable<SpriteRenderer> Stars(RoomGame game)
+    {
+        var stars = AnimationHandler._instance!.blinkingStars!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+        Assert.Equal(Game.Builders.BedRoomScene.StarPositions.Length, stars.Count);
+        return stars;
+    }
 
     private static IEnumerable<SpriteRenderer> BedImages(RoomGame game)
     {

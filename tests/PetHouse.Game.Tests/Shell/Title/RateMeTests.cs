@@ -40,6 +40,7 @@ public class RateMeTests
         Open();
 
         Assert.Equal(5, Rating.StarValue);
+        Assert.Equal(5, Rating.starImages.Length);
         Assert.All(Rating.starImages, star => Assert.Same(ShellArt.RedStar, star.Sprite));
         Assert.Same(ShellArt.Rate, Rating.rateButton!.GetComponent<Image>()!.Sprite);
     }
