@@ -12,18 +12,20 @@ namespace PetHouse.Desktop.TestApp.Voice;
 /// <summary>
 /// Watches the character's echo frame by frame and notes, on the game's clock, when the "Listen" clip
 /// starts and stops, when the echo starts and ends (with the last loud frame heard before it), when
-/// the player pressed and when a popup was open. The lines are written to "voice.txt" as
-/// "event seconds frame", and a file "listening" appears in the folder once the character listens to a talk.
+/// the player pressed, when a popup was open and when the character looked around. The lines are
+/// written to "voice.txt" as "event seconds frame"; a file "listening" appears in the folder once the
+/// character listens to a talk, and "looked-around" once its first look-around is over.
 /// </summary>
 public sealed class VoiceEchoProbe : Component
 {
     public const string ReportFile = "voice.txt";
     public const string ListeningFile = "listening";
+    public const string LookedAroundFile = "looked-around";
 
     private readonly List<string> _events = new();
     private VoiceRecognitionRepeating? _echo;
     private string? _folder;
-    private bool _listening, _echoing, _popup, _settled;
+    private bool _listening, _echoing, _popup, _settled, _lookingAround;
     private int _lastLoudFrame;
     private float _lastLoud = -1;
 
@@ -50,6 +52,11 @@ public sealed class VoiceEchoProbe : Component
         {
             Note(listening ? "listen-start" : "listen-stop", now);
             if (listening && _folder is not null) File.WriteAllText(Path.Combine(_folder, ListeningFile), "");
+        }
+        if (Changed(ref _lookingAround, clips?.IsPlaying(CharacterClips.LookAroundName) == true))
+        {
+            Note(_lookingAround ? "look-around-start" : "look-around-end", now);
+            if (!_lookingAround && _folder is not null) File.WriteAllText(Path.Combine(_folder, LookedAroundFile), "");
         }
         bool echoing = _echo.VoiceSource?.IsPlaying == true;
         if (Changed(ref _echoing, echoing))

@@ -12,7 +12,7 @@ public sealed class AdsWindowTests
 {
     private const string Hub = MiniGamesHubScene.CanvasName;
 
-    private static readonly Lazy<AdsWindowRun> HubRun = new(() => AdsWindowRun.Of(nameof(AdsHubScene), 20));
+    private static readonly Lazy<AdsWindowRun> HubRun = new(() => AdsWindowRun.Of(nameof(AdsHubScene), 90));
     private static readonly Lazy<AdsWindowRun> InterstitialRun = new(() =>
         AdsWindowRun.Of(nameof(AdsCardScene), 150, new Dictionary<string, string?> { [AdsCardScene.AdVariable] = "2" }));
     private static readonly Lazy<AdsWindowRun> VideoRun = new(() =>

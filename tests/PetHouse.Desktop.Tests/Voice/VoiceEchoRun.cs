@@ -33,6 +33,10 @@ public sealed class VoiceEchoRun
     /// <summary>Waits until the character plays its "Listen" clip.</summary>
     public void WaitUntilListeningToTalk() => WaitFor(() => File.Exists(Path.Combine(Folder, VoiceEchoProbe.ListeningFile)), "the character never listened to the talk");
 
+    /// <summary>Waits until the character, left alone, has looked around (14 s) and come back to rest (its clip lasts 14 s more).</summary>
+    public void WaitUntilLookedAround() =>
+        WaitFor(() => File.Exists(Path.Combine(Folder, VoiceEchoProbe.LookedAroundFile)), "the character never finished looking around", TimeSpan.FromSeconds(60));
+
     /// <summary>The object list, once the window has written one that satisfies the condition.</summary>
     public ObjectDump DumpShowing(Func<ObjectDump, bool> condition)
     {
@@ -74,12 +78,12 @@ public sealed class VoiceEchoRun
         while (recording.Seconds < from + seconds && waited.Elapsed < Patience) Thread.Sleep(20);
     }
 
-    private static void WaitFor(Func<bool> condition, string failure)
+    private static void WaitFor(Func<bool> condition, string failure, TimeSpan? patience = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (waited.Elapsed > Patience) Assert.Fail(failure);
+            if (waited.Elapsed > (patience ?? Patience)) Assert.Fail(failure);
             Thread.Sleep(20);
         }
     }

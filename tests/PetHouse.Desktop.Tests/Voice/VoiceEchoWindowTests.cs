@@ -98,6 +98,24 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
         Assert.Equal((0, 0), Voicing.SoundingSpan(heard, Rate));
     }
 
+    [SkippableFact]
+    public void A_talk_right_after_the_characters_look_around_is_echoed()
+    {
+        var (run, speech) = StartListening(WindowTest.RequireDisplay());
+        run.WaitUntilLookedAround();
+        // Listening comes back a second after the character is at rest again.
+        Thread.Sleep(1500);
+        float[] heard = HearSpeaker(run, () => run.SpeakAloud(speech.Path), 4);
+        var (events, result) = StopCleanly(run);
+
+        output.WriteLine(string.Join(", ", events));
+        var rested = events.First(e => e.What == "look-around-end");
+        var echoStart = events.FirstOrDefault(e => e.What == "echo-start" && e.Frame > rested.Frame);
+        Assert.True(echoStart.What is not null, $"no echo after the look-around; the game's events: {string.Join(", ", events)}\n{result}");
+        Assert.Contains(events, e => e.What == "echo-end" && e.Frame > echoStart.Frame);
+        Assert.NotEqual((0, 0), Voicing.SoundingSpan(heard, Rate));
+    }
+
     /// <summary>The game's window in the room on the private sound server, once the character listens, and the speech to say to it.</summary>
     private static (VoiceEchoRun Run, LoudSpeech Speech) StartListening(string display)
     {
