@@ -69,6 +69,8 @@ public static class QuizArt
 
     public static Sprite Up { get; } = Round("quiz-button-up", Palette.ButtonGreen, QuizIcons.ArrowUp);
     public static Sprite Down { get; } = Round("quiz-button-down", Palette.ButtonBlue, QuizIcons.ArrowDown);
+    /// <summary>The stopwatch on a yellow face: how the how-to screen says "answer in time".</summary>
+    public static Sprite Hurry { get; } = Round("quiz-hurry", Palette.ButtonYellow, QuizIcons.Stopwatch);
     public static Sprite Home { get; } = Round("quiz-button-home", Palette.ButtonRed, QuizIcons.House);
     public static Sprite Back { get; } = UiArt.Back;
     public static Sprite Play { get; } = Ui(PanelArt.InReferencePixels("quiz-button-play", 300, 300, c => BigButton.Draw(c, 300, Palette.ButtonGreen, ShellIcons.Play)));

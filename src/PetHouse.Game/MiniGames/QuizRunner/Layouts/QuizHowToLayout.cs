@@ -19,9 +19,9 @@ public sealed class QuizHowToLayout : Scene
 {
     public static readonly (Sprite Icon, string Line)[] Steps =
     [
-        (QuizArt.Answer1, "Click the right answer before the timer reaches 0"),
-        (QuizArt.Up, "The up arrow jumps over a crate"),
-        (QuizArt.Down, "The down arrow slides under a striped barrier"),
+        (QuizArt.Hurry, "Click the right answer before time runs out"),
+        (QuizArt.Up, "Up arrow or Up key: jump over a crate"),
+        (QuizArt.Down, "Down arrow or Down key: slide under a barrier"),
     ];
 
     private const float IconBox = 130f;
@@ -53,7 +53,7 @@ public sealed class QuizHowToLayout : Scene
             var (icon, line) = Steps[i];
             var size = icon.Size * UiArt.PixelsPerUnit;
             UiParts.Image(world, "Step " + (i + 1), card, icon, UiParts.Centre, new Vector2(-520, y), size * MathF.Min(IconBox / size.X, IconBox / size.Y));
-            var text = QuizScreen.Label(world, "Step Text " + (i + 1), card, UiParts.Centre, new Vector2(80, y), new Vector2(1000, 100), 46, QuizScreen.Ink, line);
+            var text = QuizScreen.Label(world, "Step Text " + (i + 1), card, UiParts.Centre, new Vector2(80, y), new Vector2(1000, 100), 42, QuizScreen.Ink, line);
             text.Alignment = TextAlignment.MiddleLeft;
         }
         QuizScreen.Label(world, "Footer", card, UiParts.Centre, new Vector2(0, -260), new Vector2(1150, 70), 38, QuizScreen.Ink.WithAlpha(0.75f),

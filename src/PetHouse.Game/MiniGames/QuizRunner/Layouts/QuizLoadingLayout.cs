@@ -19,6 +19,6 @@ public sealed class QuizLoadingLayout : Scene
         world.CreateObject("LoadingScene").AddComponent<LoadingScene>();
         var canvas = QuizScreen.Canvas(world);
         UiParts.Image(world, "Title", canvas, QuizArt.Title, UiParts.Centre, new Vector2(0, 300), new Vector2(QuizArt.Title.Size.X, QuizArt.Title.Size.Y) * 100);
-        QuizScreen.Label(world, "Get Ready", canvas, UiParts.Centre, new Vector2(0, 90), new Vector2(900, 140), 110, Engine.Rendering.Color.White, "Get ready!");
+        QuizScreen.Label(world, "Get Ready", canvas, UiParts.Centre, new Vector2(0, 90), new Vector2(900, 140), 110, QuizScreen.Ink, "Get ready!");
     }
 }
