@@ -70,6 +70,12 @@ public sealed class GUIManager : Component
         Listener.Pause = false;
     }
 
+    /// <summary>A player who switches to another window mid-climb comes back to the pause screen, not to a fall.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && IngameScreenPanel is { ActiveSelf: true } && Game is { isGameOver: false }) OnButton_InGamePause();
+    }
+
     public void showMainPanel()
     {
         Time.TimeScale = 0;

@@ -139,6 +139,17 @@ public class JumperScreenTests
     }
 
     [Fact]
+    public void Losing_the_window_mid_climb_pauses_the_game_and_coming_back_leaves_it_paused()
+    {
+        var game = At("in game");
+        game.Host.SetFocus(false).Frame();
+        Assert.Equal("pause", ShowingPanel(game));
+        game.Host.SetFocus(true).Frame();
+        Assert.Equal("pause", ShowingPanel(game));
+        Assert.Equal(0, game.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_pause_screens_exit_goes_back_to_the_jumpers_main_screen()
     {
         var game = At("pause");
