@@ -50,7 +50,7 @@ public sealed class MiniGame4GameManager : Component
     public readonly Queue<GameObject> tilePool = new(), enemyPool = new(), itemPool = new();
     public int totalItems, totalEnemies;
 
-    /// <summary>Where the draws come from; a scene or a test may seed it.</summary>
+    /// <summary>Where the draws come from: seeded by the frame the scene opened on, so a replayed run builds the same world; a test may seed it anew.</summary>
     public Random random = new();
 
     /// <summary>Coins the last ended game paid (0 when the wallet was missing).</summary>
@@ -61,6 +61,8 @@ public sealed class MiniGame4GameManager : Component
     public static int ScoreForHeight(float height) => (int)height + 2;
 
     public static int CoinsFor(int score) => score / CoinDivisor;
+
+    protected override void Awake() => random = new Random(World.Time.FrameCount);
 
     /// <summary>At the first frame rather than at creation, so that whoever builds the scene may seed <see cref="random"/> first.</summary>
     protected override void Start()
