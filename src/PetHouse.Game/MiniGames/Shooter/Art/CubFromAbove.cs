@@ -28,13 +28,26 @@ internal static class CubFromAbove
         c.Restore();
     }
 
+    /// <summary>The cub's shadow on the floor, drawn before the cub is turned so that the light always comes from the same side.</summary>
+    public static void Shadow(IVectorCanvas c)
+    {
+        c.Save();
+        c.Scale(Scale, Scale);
+        c.Fill(VectorPath.Circle(8, 12, 72), new Paint(Palette.Shadow.WithAlpha(0.4f), Blur: 12f));
+        c.Restore();
+    }
+
     private static void DrawUnscaled(IVectorCanvas c)
     {
-        c.Fill(VectorPath.Ellipse(6, 14, 74, 68), new Paint(Palette.Shadow.WithAlpha(0.35f), Blur: 10f));
         Tail(c);
-        Cartoon.Shape(c, VectorPath.Ellipse(0, 26, 62, 46), Palette.FurOrange, 4f);
+        var body = VectorPath.Ellipse(0, 30, 64, 44);
+        c.Fill(body, Cartoon.Radial(-14, 18, 70, Palette.FurOrange.Scaled(1.1f), Palette.FurOrange, Palette.FurOrange.Scaled(0.85f)));
+        c.Stroke(body, Palette.OutlineOf(Palette.FurOrange), 4f);
         foreach (float side in new[] { -1f, 1f })
-            c.Stroke(new VectorPath().MoveTo(side * 50, 10).QuadTo(side * 58, 30, side * 46, 50), Palette.Stripe, 6f);
+        {
+            c.Stroke(new VectorPath().MoveTo(side * 54, 14).QuadTo(side * 62, 32, side * 50, 52), Palette.Stripe, 6f);
+            c.Stroke(new VectorPath().MoveTo(side * 34, 56).QuadTo(side * 40, 66, side * 30, 72), Palette.Stripe, 5f);
+        }
         foreach (float side in new[] { -1f, 1f }) Arm(c, side);
         Blaster(c);
         Head(c);
@@ -43,14 +56,18 @@ internal static class CubFromAbove
 
     private static void Tail(IVectorCanvas c)
     {
-        var tail = new VectorPath().MoveTo(0, 60).CubicTo(10, 96, 56, 96, 62, 70);
+        System.Numerics.Vector2 from = new(0, 60), bend1 = new(10, 100), bend2 = new(58, 100), tip = new(64, 72);
+        var tail = new VectorPath().MoveTo(from.X, from.Y).CubicTo(bend1.X, bend1.Y, bend2.X, bend2.Y, tip.X, tip.Y);
         CartoonPen.Tube(c, tail, Palette.FurOrange, 15f, 3.5f);
-        foreach (float t in new[] { 0.35f, 0.62f })
+        // Dark rings across the tail, each square to it, and a dark tip.
+        foreach (float t in new[] { 0.3f, 0.5f, 0.7f })
         {
-            var p = PetHouse.Game.Art.Ui.Shapes.OnCubic(new(0, 60), new(10, 96), new(56, 96), new(62, 70), t);
-            c.Fill(VectorPath.Circle(p.X, p.Y, 5.5f), Palette.Stripe);
+            var at = PetHouse.Game.Art.Ui.Shapes.OnCubic(from, bend1, bend2, tip, t);
+            var ahead = PetHouse.Game.Art.Ui.Shapes.OnCubic(from, bend1, bend2, tip, t + 0.02f);
+            var across = System.Numerics.Vector2.Normalize(new System.Numerics.Vector2(ahead.Y - at.Y, at.X - ahead.X)) * 7.5f;
+            c.Stroke(PetHouse.Game.Art.Ui.Shapes.Line(at.X - across.X, at.Y - across.Y, at.X + across.X, at.Y + across.Y), Palette.Stripe, 4.5f);
         }
-        c.Fill(VectorPath.Circle(62, 70, 8.5f), Palette.Stripe);
+        c.Fill(VectorPath.Circle(tip.X, tip.Y, 8.5f), Palette.Stripe);
     }
 
     private static void Arm(IVectorCanvas c, float side)
@@ -78,11 +95,6 @@ internal static class CubFromAbove
 
     private static void Head(IVectorCanvas c)
     {
-        foreach (float side in new[] { -1f, 1f })
-        {
-            Cartoon.Shape(c, VectorPath.Ellipse(side * 38, 8, 17, 20), Palette.FurOrange, 4f);
-            c.Fill(VectorPath.Ellipse(side * 38, 8, 9, 12), Palette.Blush.WithAlpha(0.9f));
-        }
         var head = VectorPath.Circle(0, -4, 44);
         c.Fill(head, Cartoon.Radial(-10, -18, 60, Palette.FurOrange.Scaled(1.12f), Palette.FurOrange, Palette.FurOrange.Scaled(0.88f)));
         c.Stroke(head, Palette.OutlineOf(Palette.FurOrange), 4f);
@@ -94,8 +106,13 @@ internal static class CubFromAbove
         }
         foreach (float side in new[] { -1f, 1f })
             c.Stroke(new VectorPath().MoveTo(side * 42, -12).QuadTo(side * 32, -10, side * 28, -2), Palette.Stripe, 4.5f);
-        var tuft = new VectorPath().MoveTo(-8, 2).QuadTo(-2, -22, 10, -26).QuadTo(4, -14, 8, 2).Close();
-        Cartoon.Shape(c, tuft, Palette.FurOrange.Scaled(1.08f), 3f);
+        // Ears on top of the head, toward the front, their pink insides facing forward.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var ear = VectorPath.Ellipse(side * 35, 0, 14, 15);
+            Cartoon.Shape(c, ear, Palette.FurOrange.Scaled(1.05f), 3.5f);
+            c.Fill(VectorPath.Ellipse(side * 35, -3, 7, 8), Palette.Blush.WithAlpha(0.95f));
+        }
         Cartoon.Shape(c, VectorPath.Ellipse(0, -40, 21, 13), Palette.FurLight, 3f);
         Cartoon.Shape(c, VectorPath.Ellipse(0, -48, 7, 5), Palette.Tongue, 2.5f);
         foreach (float side in new[] { -1f, 1f })

@@ -83,6 +83,7 @@ public static class ShooterArt
     {
         c.Save();
         c.Translate(CubFromAbove.Side / 2, CubFromAbove.Side / 2);
+        CubFromAbove.Shadow(c);
         c.Rotate(-degrees);
         draw(c);
         c.Restore();
