@@ -68,7 +68,6 @@ public static class ShooterPanels
         health.GameOverScreen = over;
         health.PauseBtn = pause;
         menu.StartPanel = start;
-        menu.PauseBtn = canvasObject;
         menu.HighScorePanel = over;
         first.SetActive(true);
     }
@@ -103,9 +102,7 @@ public static class ShooterPanels
         UiParts.Image(world, "Cub", card, ShooterArt.Cub(CharacterController.PictureNumber(0)), UiParts.Centre, new Vector2(0, 340), new Vector2(230));
         TopThree(world, card, 150);
         Press(world, "Button - Start", card, ShooterArt.Start, UiParts.Centre, new Vector2(0, -190), buttons.GameStart, 0.62f);
-        buttons.musicButtonMainPanel = Press(world, "Button - Music", card, ShooterArt.MusicOn, UiParts.Centre, new Vector2(-250, -420), buttons.OnMusicButton);
-        sounds.soundButtonMainPanel = Press(world, "Button - Sound", card, ShooterArt.SoundOn, UiParts.Centre, new Vector2(0, -420), sounds.MuteSound);
-        Press(world, "Button - Exit", card, ShooterArt.Exit, UiParts.Centre, new Vector2(250, -420), buttons.OnExitButton);
+        (buttons.musicButtonMainPanel, sounds.soundButtonMainPanel) = SwitchesAndExit(world, card, -420, 250, buttons, sounds);
         panel.SetActive(false);
         return panel;
     }
@@ -114,9 +111,7 @@ public static class ShooterPanels
     {
         var (panel, card) = Panel(world, PausePanel, canvas, ShooterArt.PauseCard, ShooterLayout.PauseCard, ShooterArt.PausedRibbon, dimmed: true);
         Press(world, "Button - Resume", card, ShooterArt.Resume, UiParts.Centre, new Vector2(0, 110), buttons.OnPlayAgainClick, 1.4f);
-        buttons.musicButtonPausePanel = Press(world, "Button - Music", card, ShooterArt.MusicOn, UiParts.Centre, new Vector2(-230, -190), buttons.OnMusicButton);
-        sounds.soundButtonPausePanel = Press(world, "Button - Sound", card, ShooterArt.SoundOn, UiParts.Centre, new Vector2(0, -190), sounds.MuteSound);
-        Press(world, "Button - Exit", card, ShooterArt.Exit, UiParts.Centre, new Vector2(230, -190), buttons.OnExitButton);
+        (buttons.musicButtonPausePanel, sounds.soundButtonPausePanel) = SwitchesAndExit(world, card, -190, 230, buttons, sounds);
         panel.SetActive(false);
         return panel;
     }
@@ -150,6 +145,15 @@ public static class ShooterPanels
         });
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The music and sound switches and the exit to the hub, in a row across a card.</summary>
+    private static (Button Music, Button Sound) SwitchesAndExit(World world, Transform card, float y, float spacing, ButtonHandler buttons, SoundManagerScene sounds)
+    {
+        var music = Press(world, "Button - Music", card, ShooterArt.MusicOn, UiParts.Centre, new Vector2(-spacing, y), buttons.OnMusicButton);
+        var sound = Press(world, "Button - Sound", card, ShooterArt.SoundOn, UiParts.Centre, new Vector2(0, y), sounds.MuteSound);
+        Press(world, "Button - Exit", card, ShooterArt.Exit, UiParts.Centre, new Vector2(spacing, y), buttons.OnExitButton);
+        return (music, sound);
     }
 
     /// <summary>"Best scores" over three rows, the best first, from <paramref name="top"/> down.</summary>

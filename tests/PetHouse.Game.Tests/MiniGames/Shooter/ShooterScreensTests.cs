@@ -223,6 +223,31 @@ public class ShooterScreensTests
     }
 
     [Fact]
+    public void The_menus_pause_holds_the_music_and_time_without_changing_the_panels_and_its_game_over_goes_back_to_the_start_panel()
+    {
+        var game = new ShooterGame().StartRound();
+        var menu = game.World.Find(ShooterGame.Canvas)!.GetComponent<MainMenu>()!;
+        var music = game.World.Find(ShooterNames.Music)!.GetComponent<AudioSource>()!;
+
+        menu.OnPauseClick();
+        Assert.Equal(0f, game.World.Time.TimeScale);
+        Assert.False(music.IsPlaying);
+        Assert.False(game.Game.Enabled || game.Cub.Enabled);
+        Assert.True(game.Shows(ShooterGame.Pause));
+        Assert.False(game.Shows(PausePanel));
+
+        menu.OnPlayAgainClick();
+        Assert.Equal(1f, game.World.Time.TimeScale);
+        Assert.True(music.IsPlaying);
+        Assert.True(game.Game.Enabled && game.Cub.Enabled);
+
+        menu.MainMenuOnGameOver();
+        Assert.True(game.Shows(StartPanel));
+        Assert.False(game.Health.Enabled || game.Score.Enabled);
+        Assert.Empty(game.Enemies);
+    }
+
+    [Fact]
     public void Leaving_the_scene_after_the_menu_silenced_everything_gives_the_house_its_sound_back()
     {
         var game = new ShooterGame();
