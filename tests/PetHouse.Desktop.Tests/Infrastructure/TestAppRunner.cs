@@ -24,15 +24,22 @@ public static class TestAppRunner
         StartApp(AppFileName, display, args, Directory.CreateTempSubdirectory("pethouse-window-test-").FullName, environment);
 
     /// <summary>Starts an app copied next to the tests (this one, or the game itself) with its settings in <paramref name="configDirectory"/>, no sound device unless <paramref name="environment"/> gives one.</summary>
-    public static RunningTestApp StartApp(string appFileName, string? display, IEnumerable<string> args, string configDirectory, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="launcher">A program and its arguments to run the app through (to run it as another user); none when null.</param>
+    public static RunningTestApp StartApp(string appFileName, string? display, IEnumerable<string> args, string configDirectory,
+        IReadOnlyDictionary<string, string?>? environment = null, IReadOnlyList<string>? launcher = null)
     {
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(launcher is null ? DotnetHost() : launcher[0])
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        if (launcher is not null)
+        {
+            foreach (var arg in launcher.Skip(1)) start.ArgumentList.Add(arg);
+            start.ArgumentList.Add(DotnetHost());
+        }
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, appFileName));
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.ArgumentList.Add("--config-dir");

@@ -52,6 +52,24 @@ public sealed class DamagedSettingsWindowTests
         Assert.Null(saved.NotKeptReason);
     }
 
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void An_unreadable_settings_file_is_set_aside_and_the_game_starts()
+    {
+        var display = WindowTest.RequireDisplay();
+        var folder = Directory.CreateTempSubdirectory("pethouse-unreadable-").FullName;
+        var file = Path.Combine(folder, "settings.json");
+        File.WriteAllText(file, "{\"MyCoins\": 120}");
+        File.SetUnixFileMode(file, UnixFileMode.None);
+
+        using var game = KeptGame.StartUnprivileged(display, folder, "--scene", Scenes.MAIN_ROOM, "--frames", "30");
+        var run = game.App.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("cannot be read", run.Errors);
+        Assert.Single(Directory.GetFiles(folder, "settings.json.broken-*"));
+    }
+
     public static TheoryData<string> UnusableFolders => new() { "under a file", "under /proc" };
 
     [SkippableTheory]
@@ -73,13 +91,34 @@ public sealed class DamagedSettingsWindowTests
     [SkippableFact]
     public void A_permissions_file_that_is_a_folder_leaves_the_splash_all_the_same()
     {
-        const string allow = PhoneDialogBuilder.PermissionQuestionName + "/Backdrop/Card/Button - Allow";
         var display = WindowTest.RequireDisplay();
         var input = XInput.Require(display);
         var folder = KeptGame.FolderWithCoins();
         Directory.CreateDirectory(Path.Combine(folder, "permissions.json"));
 
         using var game = KeptGame.Start(display, folder, "--scene", SplashScene.SceneName);
+        PassTheSplash(game, input);
+    }
+
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void An_unreadable_permissions_file_leaves_the_splash_all_the_same()
+    {
+        var display = WindowTest.RequireDisplay();
+        var input = XInput.Require(display);
+        var folder = KeptGame.FolderWithCoins();
+        var permissions = Path.Combine(folder, "permissions.json");
+        File.WriteAllText(permissions, "{}");
+        File.SetUnixFileMode(permissions, UnixFileMode.None);
+
+        using var game = KeptGame.StartUnprivileged(display, folder, "--scene", SplashScene.SceneName);
+        PassTheSplash(game, input);
+    }
+
+    /// <summary>Answers the permission question with a real click and waits for the title behind the splash.</summary>
+    private static void PassTheSplash(KeptGame game, XInput input)
+    {
+        const string allow = PhoneDialogBuilder.PermissionQuestionName + "/Backdrop/Card/Button - Allow";
         var dump = game.WaitFor("the permission question", d => d.Objects.GetValueOrDefault(allow) is not null);
         var window = input.FindWindow("PetHouse");
         input.Focus(window);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Rooms;
@@ -26,10 +27,36 @@ public sealed class KeptGame : IDisposable
     public string SettingsPath => Path.Combine(App.ConfigDirectory, "settings.json");
 
     /// <summary>Starts the game with its settings in <paramref name="configDirectory"/>, muted, writing its object list for the test.</summary>
-    public static KeptGame Start(string display, string configDirectory, params string[] args)
+    public static KeptGame Start(string display, string configDirectory, params string[] args) => Start(display, configDirectory, null, args);
+
+    /// <summary>
+    /// Starts the game as a user without special rights, for whom a file's permissions count: the
+    /// test's own user, or "nobody" when the tests run as root (who reads a file of mode 000 all the
+    /// same). The settings folder, its files and the object list's folder are handed to that user.
+    /// </summary>
+    public static KeptGame StartUnprivileged(string display, string configDirectory, params string[] args)
     {
-        var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-kept-").FullName, "objects.json");
-        var app = TestAppRunner.StartApp(GameAppRunner.AppFileName, display, [.. args, "--mute", "--dump-objects", dumpPath], configDirectory);
+        if (Environment.UserName != "root") return Start(display, configDirectory, null, args);
+        var home = Directory.CreateTempSubdirectory("pethouse-nobody-").FullName;
+        GiveToNobody(home);
+        GiveToNobody(configDirectory);
+        return Start(display, configDirectory, ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "env", $"HOME={home}"], args);
+    }
+
+    private const int Nobody = 65534;
+
+    private static void GiveToNobody(string folder)
+    {
+        using var chown = Process.Start("chown", ["-R", $"{Nobody}:{Nobody}", folder])!;
+        chown.WaitForExit();
+    }
+
+    private static KeptGame Start(string display, string configDirectory, IReadOnlyList<string>? launcher, string[] args)
+    {
+        var dumpFolder = Directory.CreateTempSubdirectory("pethouse-kept-").FullName;
+        if (launcher is not null) GiveToNobody(dumpFolder);
+        var dumpPath = Path.Combine(dumpFolder, "objects.json");
+        var app = TestAppRunner.StartApp(GameAppRunner.AppFileName, display, [.. args, "--mute", "--dump-objects", dumpPath], configDirectory, launcher: launcher);
         return new KeptGame(app, dumpPath);
     }
 
