@@ -56,6 +56,7 @@ public static class DesktopHost
 
     public static int Run(DesktopOptions options, Action<World> configure, string? firstScene = null, VectorDrawing? windowIcon = null)
     {
+        if (Environment.GetEnvironmentVariable(DesktopOptions.MicrophoneMonitorVariable) == "1") options = options with { MicrophoneMonitor = true };
         var log = new Log();
         var folder = ConfigDirectory.Resolve(options.ConfigDirectory, Environment.GetEnvironmentVariable);
         var settings = folder is null

@@ -40,7 +40,7 @@ public sealed record DesktopOptions
     public string? ConfigDirectory { get; init; }
     public bool Muted { get; init; }
     public const string MicrophoneMonitorVariable = "PETHOUSE_MICROPHONE_MONITOR";
-    /// <summary>Whether a speaker's monitor may stand in for the microphone.</summary>
+    /// <summary>Whether a speaker's monitor may stand in for the microphone: --microphone-monitor, or <see cref="MicrophoneMonitorVariable"/> = 1 in the environment (applied by the host).</summary>
     public bool MicrophoneMonitor { get; init; }
     public bool FixedStep { get; init; }
     /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
@@ -54,7 +54,7 @@ public sealed record DesktopOptions
     /// <exception cref="DesktopOptionsException">An unknown option, a missing or malformed value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new DesktopOptions { MicrophoneMonitor = Environment.GetEnvironmentVariable(MicrophoneMonitorVariable) == "1" };
+        var options = new DesktopOptions();
         for (int i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);

@@ -20,12 +20,14 @@ public sealed class DesktopOptionsTests
         var options = DesktopOptions.Parse([
             "--scene", "Gym", "--config-dir", "/tmp/cfg", "--mute", "--fixed-step", "--frames", "12",
             "--screenshot", "/tmp/a.png", "--dump-objects", "/tmp/o.json", "--window-size", "800x600", "--timings",
+            "--microphone-monitor",
         ]);
 
         Assert.Equal(new DesktopOptions
         {
             SceneName = "Gym", ConfigDirectory = "/tmp/cfg", Muted = true, FixedStep = true, Frames = 12,
             ScreenshotPath = "/tmp/a.png", DumpObjectsPath = "/tmp/o.json", WindowWidth = 800, WindowHeight = 600, PrintTimings = true,
+            MicrophoneMonitor = true,
         }, options);
     }
 
