@@ -4,25 +4,29 @@ namespace PetHouse.Desktop.Diagnostics;
 
 /// <summary>
 /// How long the window took to show its first frame after the process started, then, once the first
-/// frames' uploads and glyph rasterising are over, the mean frame time and the bytes the game thread
-/// allocates a frame.
+/// frames' uploads and glyph rasterising are over, the mean frame time; and the bytes the game thread
+/// allocates a frame in the second half of the run, when what a scene loads on first use (a sound
+/// played the first time, a picture first shown) is behind it, and the peak memory of the process.
 /// </summary>
 internal sealed class FrameTimings
 {
     private const int WarmUpFrames = 60;
 
     private readonly Stopwatch _steady = new();
+    private readonly int _allocationFrom;
     private double _firstFrameMilliseconds;
-    private long _allocatedAtWarmUp;
+    private long _allocatedAtStart;
     private int _frames;
+
+    /// <param name="plannedFrames">The frames the run will draw, when it is told (--frames).</param>
+    public FrameTimings(int? plannedFrames) => _allocationFrom = Math.Max(WarmUpFrames, (plannedFrames ?? 0) / 2);
 
     public void FramePresented()
     {
         _frames++;
         if (_frames == 1) _firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        if (_frames != WarmUpFrames) return;
-        _allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
-        _steady.Start();
+        if (_frames == WarmUpFrames) _steady.Start();
+        if (_frames == _allocationFrom) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Lines a benchmark reads: "timing: name = value unit".</summary>
@@ -32,8 +36,10 @@ internal sealed class FrameTimings
         int steadyFrames = _frames - WarmUpFrames;
         if (steadyFrames <= 0) return;
         output.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steadyFrames:0.000} ms");
-        output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / steadyFrames:0.0} bytes");
+        if (_frames > _allocationFrom)
+            output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart) / (_frames - _allocationFrom):0.0} bytes");
         output.WriteLine($"timing: steady-frames = {steadyFrames} frames");
+        output.WriteLine($"timing: peak-memory = {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):0.0} MB");
         output.WriteLine($"timing: sound-underruns = {soundUnderruns} gaps");
         output.WriteLine($"timing: sound-queue = {soundQueueBlocks} blocks");
     }

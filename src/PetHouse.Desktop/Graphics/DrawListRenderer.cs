@@ -28,6 +28,7 @@ internal sealed class DrawListRenderer : IDisposable
 
     public void Draw(DrawList list, Letterbox area, int windowWidth, int windowHeight)
     {
+        _textures.Prepare(list);
         var device = _batch.GraphicsDevice;
         device.Clear(XnaColor.Black);
         var gameArea = new Rectangle(area.Left, area.Top, area.Width, area.Height);

@@ -48,7 +48,7 @@ internal sealed class DesktopGame : Game
         _options = options;
         _firstScene = firstScene;
         _lifetime = lifetime;
-        _timings = options.PrintTimings ? new FrameTimings() : null;
+        _timings = options.PrintTimings ? new FrameTimings(options.Frames) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,

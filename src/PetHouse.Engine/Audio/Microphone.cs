@@ -48,7 +48,24 @@ public sealed class Microphone : IMicrophoneReceiver
     {
         if (lengthSeconds <= 0) throw new ArgumentOutOfRangeException(nameof(lengthSeconds), "A recording lasts at least a second.");
         if (frequency <= 0) throw new ArgumentOutOfRangeException(nameof(frequency));
-        var clip = new AudioClip("Microphone", lengthSeconds * frequency, 1, frequency);
+        return Record(new AudioClip("Microphone", lengthSeconds * frequency, 1, frequency), device, loop);
+    }
+
+    /// <summary>
+    /// Starts recording into a mono clip the caller keeps for the purpose, silenced first, so that it
+    /// is as a new clip from <see cref="Start"/> would be: a listener that records again and again
+    /// alternates between two of its own instead of making a large clip every time.
+    /// </summary>
+    public AudioClip StartInto(AudioClip clip, string? device, bool loop)
+    {
+        if (clip.Channels != 1) throw new ArgumentException("A recording is mono.", nameof(clip));
+        if (clip.IsBeingRecorded) throw new ArgumentException("That clip is being recorded into already.", nameof(clip));
+        Array.Clear(clip.Data);
+        return Record(clip, device, loop);
+    }
+
+    private AudioClip Record(AudioClip clip, string? device, bool loop)
+    {
         _recording?.Detach();
         _recording = null;
 

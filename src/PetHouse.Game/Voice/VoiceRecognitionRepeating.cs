@@ -24,6 +24,9 @@ namespace PetHouse.Game.Voice;
 public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
 {
     public const int RecordingSeconds = 13;
+
+    private readonly AudioClip?[] _recordingClips = new AudioClip?[2];
+    private int _nextRecordingClip;
     public const int DefaultFrequency = 44100;
     public const float ReplayPitch = 1.6f;
     public const float TalkClipSpeed = 0.6f;
@@ -250,10 +253,24 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
 
     private void StartRecording(int frequency)
     {
-        var clip = Microphone.Start(null, loop: false, RecordingSeconds, frequency);
+        var clip = Microphone.StartInto(NextRecordingClip(frequency), null, loop: false);
         if (listeningSource is not null) listeningSource.Clip = clip;
         StopCoroutine(nameof(ListenOnceRecording));
         StartCoroutine(nameof(ListenOnceRecording), ListenOnceRecording());
+    }
+
+    /// <summary>
+    /// The recording is made afresh every 51 s and after every echo; two clips of 13 s taken in turn
+    /// serve them all, so that listening for days makes no garbage, and the echo still playing from
+    /// the last recording keeps its sound while the next one fills the other clip.
+    /// </summary>
+    private AudioClip NextRecordingClip(int frequency)
+    {
+        int samples = RecordingSeconds * frequency;
+        if (_recordingClips[_nextRecordingClip] is not { } clip || clip.Samples != samples || clip.Frequency != frequency)
+            clip = _recordingClips[_nextRecordingClip] = new AudioClip("Microphone", samples, 1, frequency);
+        _nextRecordingClip = 1 - _nextRecordingClip;
+        return clip;
     }
 
     /// <summary>Only one start waits at a time: a newer recording replaces the one being waited for.</summary>

@@ -173,6 +173,35 @@ public sealed class MicrophoneTests
     }
 
     [Fact]
+    public void Recording_again_into_a_kept_clip_starts_it_silent_from_its_beginning()
+    {
+        var kept = new AudioClip("kept", 44100, 1, 44100);
+        var other = new AudioClip("other", 44100, 1, 44100);
+        Assert.Same(kept, Microphone.StartInto(kept, null, loop: false));
+        _device.Push(Ramp(0, 500));
+        Microphone.StartInto(other, null, loop: false);
+        _device.Push(Ramp(500, 100));
+
+        Microphone.StartInto(kept, null, loop: false);
+        _device.Push(Ramp(1000, 200));
+
+        var contents = Contents(kept);
+        Assert.Equal(Ramp(1000, 200), contents[..200]);
+        Assert.All(contents[200..], sample => Assert.Equal(0f, sample));
+        Assert.Equal(Ramp(500, 100), Contents(other)[..100]);
+        Assert.Equal(1, _device.CaptureStarts);
+    }
+
+    [Fact]
+    public void A_kept_clip_must_be_mono_and_not_already_being_recorded()
+    {
+        var recording = Microphone.StartInto(new AudioClip("kept", 44100, 1, 44100), null, loop: false);
+        Assert.Throws<ArgumentException>(() => Microphone.StartInto(recording, null, loop: false));
+        Assert.Throws<ArgumentException>(() => Microphone.StartInto(new AudioClip("stereo", 44100, 2, 44100), null, loop: false));
+        Assert.True(recording.IsBeingRecorded);
+    }
+
+    [Fact]
     public void Another_backend_ends_the_running_recording()
     {
         var clip = Microphone.Start(null, loop: true, lengthSeconds: 1, frequency: 44100);
