@@ -25,6 +25,8 @@ public sealed class GUIManager : Component
     public GameObject? MainScreenPanel, InstructionsPanel, IngameScreenPanel, PauseScreenPanel, EndScreenPanel, HighScorePanel;
     public Text? highScoreValue;
     public Toggle? toggleSoundBtn;
+    /// <summary>The main screen's line with the best height so far, empty before the first game has ended.</summary>
+    public Text? mainBestValue;
     /// <summary>The end screen's line about the coins the game paid.</summary>
     public Text? coinsEarnedValue;
     public GameObject? entCounter;
@@ -55,6 +57,8 @@ public sealed class GUIManager : Component
             toggleSoundBtn?.SetIsOnWithoutNotify(false);
             turnOffSound();
         }
+        if (mainBestValue is not null && store.HasKey(MiniGame4GameManager.BestScoreKey))
+            mainBestValue.Value = "Best: " + MetreLabels.Of(store.GetInt(MiniGame4GameManager.BestScoreKey));
         if (isRestart)
         {
             OnButton_Play();

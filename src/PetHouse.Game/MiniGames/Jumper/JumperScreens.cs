@@ -51,6 +51,7 @@ public static class JumperScreens
         ((RectTransform)panel.Transform).Stretch();
         panel.AddComponent<Image>().Color = Dim;
         UiParts.Image(world, "Title", panel.Transform, JumperArt.Title, UiParts.Centre, new Vector2(0, 650), new Vector2(JumperArt.TitleWidth, JumperArt.TitleHeight));
+        gui.mainBestValue = Text(world, "Best", panel.Transform, "", new Vector2(0, 480), new Vector2(600, 80), 56, Palette.Gold);
         var cub = JumperArt.Rising(world.Settings.GetInt(Constants.TEXTURE_MATERIAL));
         UiParts.Image(world, "Cub", panel.Transform, cub, UiParts.Centre, new Vector2(0, 170), cub.Size * UiArt.PixelsPerUnit * 1.9f);
         foreach (var (x, kind) in new[] { (-330f, 0), (330f, 3) })

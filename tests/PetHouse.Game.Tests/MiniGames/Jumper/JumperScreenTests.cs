@@ -170,6 +170,7 @@ public class JumperScreenTests
         {
             if (best is { } b) w.Settings.SetInt(MiniGame4GameManager.BestScoreKey, b);
         });
+        Assert.Equal(best is null ? "" : $"Best: {best}m", game.Gui.mainBestValue!.Value);
         game.Host.TapObject(HighScore);
 
         Assert.Equal(shown, game.Gui.highScoreValue!.Value);
