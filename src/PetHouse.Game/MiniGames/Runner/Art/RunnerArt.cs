@@ -31,6 +31,9 @@ public static class RunnerArt
     public static Sprite GroundEndLeft { get; } = Tile("runner-ground-start", true, false);
     public static Sprite GroundEndRight { get; } = Tile("runner-ground-end", false, true);
 
+    /// <summary>The dark below the track, a view wide, pivoted at the middle of its top: it shows only in the gaps.</summary>
+    public static Sprite Pit { get; } = World("runner-pit", LayerPixels, TileHeightPixels, c => Scenery.Pit(c, LayerPixels, TileHeightPixels), TopCentre);
+
     public static Sprite Crate { get; } = World("runner-crate", Side(Course.CrateSide), Side(Course.CrateSide), c => Obstacles.Crate(c, Side(Course.CrateSide)), BottomCentre);
     public static Sprite Barrel { get; } = World("runner-barrel", Side(Course.RollerDiameter), Side(Course.RollerDiameter), c => Obstacles.Barrel(c, Side(Course.RollerDiameter)), Centre);
     public static Sprite Coin { get; } = World("runner-coin", 80, 80, c => Obstacles.Coin(c, 80), Centre);
@@ -44,7 +47,7 @@ public static class RunnerArt
     public static Sprite Crash { get; } = Cub("runner-cub-crash", RunnerPoses.Crash);
 
     public static IReadOnlyList<Sprite> All { get; } =
-        [Sky, Clouds, Mountains, Hills, Bushes, Ground, GroundEndLeft, GroundEndRight, Crate, Barrel, Coin, Dust, Bump, .. Run, Jump, Fall, Crash];
+        [Sky, Clouds, Mountains, Hills, Bushes, Pit, Ground, GroundEndLeft, GroundEndRight, Crate, Barrel, Coin, Dust, Bump, .. Run, Jump, Fall, Crash];
 
     private static int Side(float units) => (int)(units * Ppu);
 

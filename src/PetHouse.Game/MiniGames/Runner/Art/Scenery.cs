@@ -164,6 +164,17 @@ internal static class Scenery
         c.Stroke(Shapes.Line(capLeft ? 18 : 0, 8, capRight ? width - 18 : width, 8), Color.White.WithAlpha(0.35f), 4f);
     }
 
+    /// <summary>The deep of a gap, seen between the track's ends: soil falling away into the dark, with a few roots.</summary>
+    public static void Pit(IVectorCanvas c, float width, float height)
+    {
+        c.Fill(VectorPath.RoundRect(0, 0, width, height, 0), Cartoon.Vertical(SoilDark.Scaled(0.75f), Color.FromRgb(0x2A1A10), 0, height * 0.6f));
+        for (int i = 0; i < 9; i++)
+        {
+            float x = Cartoon.Scatter(i, 29) * width, length = 40 + Cartoon.Scatter(i, 31) * 70;
+            c.Stroke(new VectorPath().MoveTo(x, 0).QuadTo(x + 14, length * 0.5f, x - 6, length), SoilDark.Scaled(0.55f), 5f);
+        }
+    }
+
     /// <summary>Draws an element at its place and once more a layer's width to the side when it runs over an edge.</summary>
     private static void Wrapped(IVectorCanvas c, float x, float width, Action<float> draw)
     {

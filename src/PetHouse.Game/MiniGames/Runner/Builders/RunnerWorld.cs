@@ -24,6 +24,8 @@ public static class RunnerWorld
         var game = world.CreateObject(GameObjectName).AddComponent<RunnerGame>();
         game.difficulty = difficulty;
         var track = world.CreateObject("Track").Transform;
+        var pit = RunnerSceneParts.Sprite(world, "Pit", track, RunnerArt.Pit, RunnerSortingOrders.Pit);
+        pit.Transform.LocalPosition = new Vector3(0, RunnerLayout.GroundTop + 0.02f, 0);
         game.tiles = Many(TilePool, i => RunnerSceneParts.Sprite(world, "Tile " + (i + 1), track, RunnerArt.Ground, RunnerSortingOrders.Track));
         var obstacles = world.CreateObject("Obstacles").Transform;
         game.crates = Many(CratePool, i => RunnerSceneParts.Sprite(world, "Crate " + (i + 1), obstacles, RunnerArt.Crate, RunnerSortingOrders.Crates));
