@@ -46,9 +46,12 @@ public sealed class RunnerGame : Component
 
     protected override void Awake()
     {
-        Run = new RunnerRun(difficulty, seed != 0 ? seed : Random.Shared.Next(1, int.MaxValue));
+        Run = new RunnerRun(difficulty, seed != 0 ? seed : FreshSeed());
         pausePanel?.SetActive(false);
     }
+
+    /// <summary>A course the player has not seen: the moment of the game's clock the run starts at, which a player never hits twice.</summary>
+    private int FreshSeed() => (int)(Time.RealtimeSinceStartup * 1000) * 7919 + Time.FrameCount | 1;
 
     protected override void Start()
     {

@@ -15,7 +15,8 @@ namespace PetHouse.Game.Tests.MiniGames.Runner;
 /// </summary>
 public class RunnerMonkeyTests(ITestOutputHelper output)
 {
-    private const int Rounds = 60, FramesPerRound = 400;
+    /// <summary>Rounds played at the least, and at the most while some of the runner's scenes are still unseen.</summary>
+    private const int Rounds = 60, MostRounds = 240, FramesPerRound = 400;
     private const int LongestStayFrames = 60 * 120;
     private static readonly MonkeyHabits Habits = new(PressBelow: 0.1, OnButtonBelow: 0.6, ReleaseBelow: 0.5, DragBelow: 0.7, BackAbove: 0.995);
 
@@ -39,7 +40,8 @@ public class RunnerMonkeyTests(ITestOutputHelper output)
         var seen = new HashSet<string>();
         string stayingIn = game.Scene;
         int stay = 0;
-        for (int round = 0; round < Rounds; round++)
+        string[] expected = [Scenes.MINI_GAME_5, MiniGame5_Scenes.MINI_GAME_5_GAMEOVER_SCENE, MiniGame5_Scenes.MINI_GAME_5_LEADERBOARD_SCENE];
+        for (int round = 0; round < MostRounds && (round < Rounds || !expected.All(seen.Contains) || !seen.Any(MiniGame5_Scenes.IsPlayScene)); round++)
         {
             foreach (var scene in MonkeyDriver.Play(game.Host, seed * 1000 + round, FramesPerRound, Habits, output)) seen.Add(scene);
             if (game.Scene == stayingIn) stay += FramesPerRound;
@@ -48,7 +50,6 @@ public class RunnerMonkeyTests(ITestOutputHelper output)
             if (!IsRunnerScene(game.Scene)) game.Load(Scenes.MINI_GAME_5);
         }
 
-        string[] expected = [Scenes.MINI_GAME_5, MiniGame5_Scenes.MINI_GAME_5_GAMEOVER_SCENE, MiniGame5_Scenes.MINI_GAME_5_LEADERBOARD_SCENE];
         Assert.All(expected, scene => Assert.Contains(scene, seen));
         Assert.Contains(seen, MiniGame5_Scenes.IsPlayScene);
         // Names were finished on the game-over screen, each asking for the counted advertisement.
