@@ -35,15 +35,12 @@ public sealed class QuizRunnerWindowTests
         Assert.True(dump.GameArea.Height > dump.GameArea.Width, $"the hub is upright: {dump.GameArea}");
         var window = input.FindWindow("PetHouse");
         input.Focus(window);
-        GameWindow.Click(input, window, dump, QuizButton);
-
-        dump = GameWindow.WaitFor(app, dumpPath, "the quiz's menu in landscape", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.GameArea.Width > d.GameArea.Height);
+        dump = Press(app, input, window, dump, dumpPath, QuizButton, "the quiz's menu in landscape", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.GameArea.Width > d.GameArea.Height);
         Assert.Equal(16f / 9f, dump.GameArea.Width / dump.GameArea.Height, 2);
         dump = Settled(app, dumpPath, Canvas + "/Button - Play");
-        GameWindow.Click(input, window, dump, Canvas + "/Button - Play");
+        Press(app, input, window, dump, dumpPath, Canvas + "/Button - Play", "a game", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE);
 
         // Answer 1 is right half the time: a game scores until its first wrong answer (or the first bump), so a few games make a score.
-        var scores = new List<int>();
         for (int game = 0; game < MostGames; game++)
         {
             dump = GameWindow.WaitFor(app, dumpPath, "a game", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE);
@@ -60,20 +57,16 @@ public sealed class QuizRunnerWindowTests
             dump = Settled(app, dumpPath, GameOverCard + "/Button - Home");
             int score = Best(Settings(app));
             if (score > 0 || game == MostGames - 1) break;
-            GameWindow.Click(input, window, dump, GameOverCard + "/Button - Play");
+            Press(app, input, window, dump, dumpPath, GameOverCard + "/Button - Play", "a game again", d => d.Scene != MiniGame3Scenes.MINI_GAME_3_GAMEOVER_SCENE);
         }
 
-        GameWindow.Click(input, window, dump, GameOverCard + "/Button - Name");
-        Thread.Sleep(300);
+        Press(app, input, window, dump, dumpPath, GameOverCard + "/Button - Name", "the keyboard open", d => d.Objects.GetValueOrDefault(GameOverCard + "/Typing Hint") is not null);
         input.Type("Tess");
         input.PressKey("Return");
         Thread.Sleep(300);
-        GameWindow.Click(input, window, dump, GameOverCard + "/Button - Home");
-
-        dump = GameWindow.WaitFor(app, dumpPath, "the menu again", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Button - Leaderboard") is not null);
+        Press(app, input, window, dump, dumpPath, GameOverCard + "/Button - Home", "the menu again", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
         dump = Settled(app, dumpPath, Canvas + "/Button - Leaderboard");
-        GameWindow.Click(input, window, dump, Canvas + "/Button - Leaderboard");
-        dump = GameWindow.WaitFor(app, dumpPath, "the top ten", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_LEADERBOARD_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Leaderboard/Row 1/Name") is not null);
+        dump = Press(app, input, window, dump, dumpPath, Canvas + "/Button - Leaderboard", "the top ten", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_LEADERBOARD_SCENE && d.Objects.GetValueOrDefault(Canvas + "/Leaderboard/Row 1/Name") is not null);
         var settings = Settings(app);
         int best = Best(settings);
         Assert.True(best > 0, "one of the games scored");
@@ -84,15 +77,13 @@ public sealed class QuizRunnerWindowTests
         var gameScores = Enumerable.Range(1, 10).Where(rank => settings.TryGetProperty(rank + QuizKeys.HighScoreSuffix, out _))
             .Select(rank => settings.GetProperty(rank + QuizKeys.HighScoreSuffix).GetInt32()).ToList();
 
-        GameWindow.Click(input, window, dump, Canvas + "/Button - Back");
-        GameWindow.WaitFor(app, dumpPath, "the menu", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
+        dump = Settled(app, dumpPath, Canvas + "/Button - Back");
+        Press(app, input, window, dump, dumpPath, Canvas + "/Button - Back", "the menu", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
         dump = Settled(app, dumpPath, Canvas + "/Button - Exit");
-        GameWindow.Click(input, window, dump, Canvas + "/Button - Exit");
-        dump = GameWindow.WaitFor(app, dumpPath, "the hub upright", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.GameArea.Height > d.GameArea.Width && d.Objects.GetValueOrDefault(Close) is not null);
+        dump = Press(app, input, window, dump, dumpPath, Canvas + "/Button - Exit", "the hub upright", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.GameArea.Height > d.GameArea.Width && d.Objects.GetValueOrDefault(Close) is not null);
         Assert.Equal(9f / 16f, dump.GameArea.Width / dump.GameArea.Height, 2);
 
-        GameWindow.Click(input, window, dump, Close);
-        GameWindow.WaitFor(app, dumpPath, "the main room", d => d.Scene == Scenes.MAIN_ROOM);
+        Press(app, input, window, dump, dumpPath, Close, "the main room", d => d.Scene == Scenes.MAIN_ROOM);
         input.PressKey("Escape");
         GameWindow.WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE && d.Objects.GetValueOrDefault("TitleCanvas/Button - Play") is not null);
         input.PressKey("Escape");
@@ -135,6 +126,40 @@ public sealed class QuizRunnerWindowTests
     private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
 
     /// <summary>
+    /// Clicks an object until what it does is seen: a click that falls between two of the window's
+    /// looks at the mouse is not seen by the game, so one that changed nothing is given again, as long
+    /// as the scene is still the one clicked in (a slow scene load is waited for, never clicked into).
+    /// </summary>
+    private static ObjectDump Press(RunningTestApp app, XInput input, string window, ObjectDump dump, string dumpPath, string path, string what, Func<ObjectDump, bool> done)
+    {
+        for (int attempt = 0; attempt < 4; attempt++)
+        {
+            GameWindow.Click(input, window, dump, path);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(3))
+            {
+                if (app.HasExited) throw new InvalidOperationException($"the window closed while waiting for {what}");
+                if (TryLoad(dumpPath) is { } now && done(now)) return now;
+                Thread.Sleep(50);
+            }
+            if (TryLoad(dumpPath) is not { } latest || latest.Scene != dump.Scene || latest.Objects.GetValueOrDefault(path) != dump.Objects[path]) break;
+        }
+        return GameWindow.WaitFor(app, dumpPath, what, done);
+    }
+
+    private static ObjectDump? TryLoad(string dumpPath)
+    {
+        try
+        {
+            return ObjectDump.Load(dumpPath);
+        }
+        catch (Exception e) when (e is JsonException or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
     /// The object list once the object has come to rest inside the game area: the buttons come in with an
     /// overshooting tween, so a list written during it would send a click past them. Two lists written one
     /// after the other must agree.
@@ -158,17 +183,7 @@ public sealed class QuizRunnerWindowTests
         throw new TimeoutException($"'{path}' never came to rest");
     }
 
-    private static string CurrentScene(string dumpPath)
-    {
-        try
-        {
-            return ObjectDump.Load(dumpPath).Scene;
-        }
-        catch (Exception e) when (e is JsonException or IOException)
-        {
-            return MiniGame3Scenes.MINI_GAME_3_GAME_SCENE;
-        }
-    }
+    private static string CurrentScene(string dumpPath) => TryLoad(dumpPath)?.Scene ?? MiniGame3Scenes.MINI_GAME_3_GAME_SCENE;
 
     private static int Best(JsonElement settings) => settings.TryGetProperty(QuizKeys.BestScore, out var best) ? best.GetInt32() : 0;
 
