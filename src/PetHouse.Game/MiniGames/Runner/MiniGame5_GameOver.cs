@@ -26,6 +26,8 @@ public sealed class MiniGame5_GameOver : Component
     public Text? userName;
     /// <summary>Shows the coins this run earned.</summary>
     public Text? coinsText;
+    /// <summary>Asks for the name, saying first where the run will stand in the table if it makes it.</summary>
+    public Text? promptText;
     public NameEntry? nameEntry;
     public bool keyboardDone;
 
@@ -45,7 +47,15 @@ public sealed class MiniGame5_GameOver : Component
             store.Save();
         }
         if (coinsText is not null) coinsText.Value = "+" + CoinsEarned.ToString(CultureInfo.InvariantCulture);
+        if (promptText is not null) promptText.Value = Prompt(Table(World).RankFor(currentScore));
     }
+
+    public static string Prompt(int rank) => rank switch
+    {
+        TopTenTable.NotEntered => "Type your name:",
+        1 => "A new best run! Type your name:",
+        _ => "Rank " + rank.ToString(CultureInfo.InvariantCulture) + " in the table! Type your name:",
+    };
 
     protected override void Update()
     {

@@ -35,6 +35,22 @@ public class GameOverTests
         Assert.Equal($"+{coins}", Screen(game).coinsText!.Value);
     }
 
+    [Theory]
+    [InlineData(500, "A new best run! Type your name:")]
+    [InlineData(250, "Rank 2 in the table! Type your name:")]
+    [InlineData(300, "Rank 2 in the table! Type your name:")]
+    [InlineData(100, "Type your name:")]
+    [InlineData(0, "Type your name:")]
+    public void The_prompt_says_where_the_run_will_stand_in_the_table(int score, string prompt)
+    {
+        var game = GameOver(score, s =>
+        {
+            s.SetInt("1MiniGame5_High_Score", 300);
+            for (int rank = 2; rank <= 10; rank++) s.SetInt($"{rank}MiniGame5_High_Score", 200);
+        });
+        Assert.Equal(prompt, Screen(game).promptText!.Value);
+    }
+
     [Fact]
     public void Without_a_wallet_no_coins_are_written()
     {

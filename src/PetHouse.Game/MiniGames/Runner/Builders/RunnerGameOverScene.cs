@@ -19,7 +19,6 @@ namespace PetHouse.Game.MiniGames.Runner.Builders;
 public sealed class RunnerGameOverScene : Scene
 {
     public const string CanvasName = "GameOverCanvas";
-    public const string Prompt = "Type your name for the table:";
     public const string TypingHint = "Press Enter when you are done";
 
     public override void Build(World world)
@@ -41,7 +40,7 @@ public sealed class RunnerGameOverScene : Scene
         gameOver.coinsText = RunnerHud.Label(world, "Coins Earned", card, "", UiParts.Centre, new Vector2(70, 125), new Vector2(200, 100), 70);
         gameOver.coinsText.Alignment = Engine.Rendering.TextAlignment.MiddleLeft;
         gameOver.coinsText.Color = Palette.GoldDark;
-        RunnerHud.Label(world, "Prompt", card, Prompt, UiParts.Centre, new Vector2(0, 10), new Vector2(800, 80), 46);
+        gameOver.promptText = RunnerHud.Label(world, "Prompt", card, "", UiParts.Centre, new Vector2(0, 10), new Vector2(820, 80), 44);
 
         UiParts.Image(world, "Name Field", card, LeaderboardArt.NameField(RunnerUiArt.NameField), UiParts.Centre, new Vector2(-100, -110), RunnerUiArt.NameField);
         var name = RunnerHud.Label(world, "User Name", card, "", UiParts.Centre, new Vector2(-130, -110), new Vector2(480, 100), 52);
