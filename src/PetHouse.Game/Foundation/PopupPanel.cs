@@ -1,3 +1,4 @@
+using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Ui;
 
@@ -39,6 +40,26 @@ public sealed class PopupPanel : Component, IPointerClickHandler
     {
         _enabledPanels = Math.Max(0, _enabledPanels - 1);
         isPopupPanelActive = _enabledPanels > 0;
+    }
+
+    /// <summary>A button that stays pressable shows through the dim, so that the player sees it still answers.</summary>
+    protected override void Start()
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        if (canvas is null || Transform is not RectTransform backdrop) return;
+        float scale = canvas.ScaleFactor;
+        var centre = new Vector2(World.Screen.Width, World.Screen.Height) / 2;
+        foreach (var reachable in World.FindGameObjectsWithTag(ReachableTag))
+        {
+            if (reachable.Transform is not RectTransform rect || reachable.GetComponent<Image>() is not { ActiveSprite: { } face } image) continue;
+            var onScreen = rect.ScreenRect;
+            var lit = World.CreateUiObject("Lit - " + reachable.Name, backdrop);
+            ((RectTransform)lit.Transform).Place(new Vector2(0.5f, 0.5f), (onScreen.Center - centre) / scale, new Vector2(onScreen.Width, onScreen.Height) / scale, new Vector2(0.5f, 0.5f));
+            var copy = lit.AddComponent<Image>();
+            copy.Sprite = face;
+            copy.Color = image.Color;
+            copy.RaycastTarget = false;
+        }
     }
 
     protected override void Update()

@@ -123,6 +123,11 @@ public class NavigationTests
         var game = new RoomGame(Scenes.BED_ROOM);
         game.Room.showPopup(offer ? "an offer" : "a notice", offer);
         game.Host.Frame();
+        // The button shows through the popup's dim, where it is.
+        var lit = game.World.Find("PopupCanvas/PopupPanel/Lit - Button - Coins")!;
+        var coins = game.World.Find("EpicBasicButtonCanvas/OtherButtons/Button - Coins")!;
+        Assert.Equal(ObjectBounds.ScreenRect(coins).Center.X, ObjectBounds.ScreenRect(lit).Center.X, 1f);
+        Assert.Equal(ObjectBounds.ScreenRect(coins).Center.Y, ObjectBounds.ScreenRect(lit).Center.Y, 1f);
 
         game.Press("OtherButtons/Button - Coins");
         game.Host.Frame();
