@@ -1,5 +1,5 @@
-using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Scenes;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell.Transitions;
