@@ -1,3 +1,5 @@
+using PetHouse.Engine.Core;
+
 namespace PetHouse.Game.MiniGames.Jumper;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class GameSettings
     public MovingTileHorizontal movingTilesHorizontal = new();
     public MovingTileVertical movingTilesVertical = new();
     /// <summary>Kept with the settings for the scene's designers; the game itself does not read them.</summary>
-    public PetHouse.Engine.Core.GameObject? jumpOrangeCollect, jumpBlueCollect;
+    public GameObject? jumpOrangeCollect, jumpBlueCollect;
     /// <summary>Chance, from 0 to 1, that an item comes with a placed platform.</summary>
     public float itemAppearProbability;
     /// <summary>Chance, from 0 to 1, that an enemy comes with a placed platform; it grows as the game goes on.</summary>

@@ -35,7 +35,7 @@ public sealed class Tile : Component, ITriggerHandler2D
     {
         for (int kind = 0; kind < KindCount; kind++)
             if (Tag == Tags.Of(kind)) tileType = kind;
-        Transform.LocalEulerAngles = System.Numerics.Vector3.Zero;
+        Transform.LocalEulerAngles = Vector3.Zero;
         _picture ??= GetComponent<SpriteRenderer>();
         if (_picture is not null && tileType < mySprites.Count) _picture.Sprite = mySprites[tileType];
         if (tileType is MovingHorizontal or MovingVertical && Game is not null)
