@@ -44,19 +44,15 @@ public sealed class RunnerGame : Component
     public bool Paused => _paused;
     public bool Ended => _ended;
 
-    protected override void Awake()
-    {
-        Run = new RunnerRun(difficulty, seed != 0 ? seed : FreshSeed());
-        pausePanel?.SetActive(false);
-    }
+    protected override void Awake() => pausePanel?.SetActive(false);
 
     /// <summary>A course the player has not seen: the moment of the game's clock the run starts at, which a player never hits twice.</summary>
     private int FreshSeed() => (int)(Time.RealtimeSinceStartup * 1000) * 7919 + Time.FrameCount | 1;
 
+    // The course is laid out on the first frame, so that whoever sets the scene up may still choose its seed.
     protected override void Start()
     {
-        // The scene may have been given a seed after it was built.
-        if (seed != 0 && Run.Time == 0) Run = new RunnerRun(difficulty, seed);
+        Run = new RunnerRun(difficulty, seed != 0 ? seed : FreshSeed());
         Show();
     }
 

@@ -7,12 +7,13 @@ using PetHouse.Game.Ads.Desktop;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.MiniGames.Runner;
 using PetHouse.Game.MiniGames.Runner.Builders;
+using Xunit.Abstractions;
 
 namespace PetHouse.Desktop.Tests.MiniGames.Runner;
 
 /// <summary>The runner's music through the real sound device: silent on the menu, playing once a run starts.</summary>
 [Collection(SoundServerCollection.Name)]
-public sealed class RunnerMusicWindowTests
+public sealed class RunnerMusicWindowTests(ITestOutputHelper output)
 {
     private const string Easy = RunnerMenuScene.CanvasName + "/Button - Easy";
 
@@ -35,6 +36,7 @@ public sealed class RunnerMusicWindowTests
         GameWindow.WaitFor(app, dumpPath, "the easy run", d => d.Scene == MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE);
         double run = Loudness(server, 1.5);
 
+        output.WriteLine($"loudness (RMS): menu {menu:F4}, run {run:F4}");
         Assert.True(menu < 0.003, $"the menu plays nothing, but its loudness is {menu:F4}");
         Assert.True(run > 0.02, $"the run's music is heard, but its loudness is {run:F4}");
     }
