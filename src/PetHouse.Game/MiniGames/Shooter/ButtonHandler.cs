@@ -41,6 +41,12 @@ public sealed class ButtonHandler : Component
         else if (IsShown(PausePanel)) OnPlayAgainClick();
     }
 
+    /// <summary>A round in play waits on the pause panel while the game is in the background (another window, an ad card).</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && IsShown(PauseBtn)) OnPauseClick();
+    }
+
     private static bool IsShown(GameObject? obj) => obj is not null && obj.ActiveInHierarchy;
 
     public void GameStart()

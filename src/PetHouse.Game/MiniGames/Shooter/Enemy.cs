@@ -30,12 +30,14 @@ public sealed class Enemy : Component
     private Transform? _character;
     private SoundManagerScene? _sounds;
     private Score? _score;
+    private SpriteFlash? _flash;
 
     protected override void Awake()
     {
         _character = World.FindWithTag(ShooterNames.PlayerTag)?.Transform;
         _sounds = World.Find(ShooterNames.SoundManager)?.GetComponent<SoundManagerScene>();
         _score = World.FindWithTag(ShooterNames.MainCameraTag)?.GetComponent<Score>();
+        _flash = GetComponent<SpriteFlash>();
     }
 
     /// <summary>Every life of a bug, new or taken from the pool, starts unhurt and walking.</summary>
@@ -96,6 +98,7 @@ public sealed class Enemy : Component
     {
         totalHitted++;
         _sounds?.PlayEnemyHit();
+        _flash?.Flash();
         if (totalHitted != hitToDie) return;
         _score?.UpDateScore();
         sprite?.PlayAnimation(ShooterNames.Die);

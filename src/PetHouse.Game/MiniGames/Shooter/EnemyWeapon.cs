@@ -18,6 +18,7 @@ public sealed class EnemyWeapon : Component
     public bool isSpider;
 
     private Transform? _character;
+    private SpriteFlash? _characterFlash;
     private HealthBar? _health;
     private SoundManagerScene? _sounds;
 
@@ -26,6 +27,7 @@ public sealed class EnemyWeapon : Component
     protected override void Awake()
     {
         _character = World.FindWithTag(ShooterNames.PlayerTag)?.Transform;
+        _characterFlash = _character?.GetComponent<SpriteFlash>();
         _health = World.FindWithTag(ShooterNames.MainCameraTag)?.GetComponent<HealthBar>();
         _sounds = World.Find(ShooterNames.SoundManager)?.GetComponent<SoundManagerScene>();
     }
@@ -53,6 +55,7 @@ public sealed class EnemyWeapon : Component
         {
             if (isSpider) _health?.UpdateScore1();
             else _health?.UpdateScore();
+            _characterFlash?.Flash();
             sprite.Destroy();
             return;
         }

@@ -54,6 +54,7 @@ public static class ShooterPrototypes
         animator.Add(new SpriteAnimation(ShooterNames.Walk, WalkFps, WrapMode.Loop, kind.Frames.Walk));
         animator.Add(new SpriteAnimation(ShooterNames.Stop, SpitFps, WrapMode.Once, kind.Frames.Spit));
         animator.Add(new SpriteAnimation(ShooterNames.Die, DeathFps, WrapMode.Once, kind.Frames.Death));
+        obj.AddComponent<SpriteFlash>();
         var enemy = obj.AddComponent<Enemy>();
         enemy.speed = kind.Speed;
         enemy.hitToDie = kind.HitToDie;

@@ -30,6 +30,7 @@ public sealed class ShooterScene : Scene
         picture.Sprite = ShooterArt.Cub(CharacterController.PictureNumber(0));
         picture.SortingOrder = ShooterPrototypes.CubOrder;
         character.AddComponent<CharacterController>().Enabled = false;
+        character.AddComponent<SpriteFlash>().Seconds = 0.3f;
 
         var camera = world.CreateObject("Main Camera");
         camera.Tag = ShooterNames.MainCameraTag;

@@ -24,25 +24,32 @@ internal static class ShooterWindow
     public const string ScoreBadge = Canvas + "/Score";
 
     /// <summary>The bugs whose middles are inside the game area, by their window rectangles.</summary>
-    public static List<RectF> BugsInView(ObjectDump dump)
+    public static List<RectF> BugsInView(ObjectDump dump) => InView(dump, IsBug);
+
+    /// <summary>The bugs and the bugs' shots in the game area: everything worth a shot.</summary>
+    public static List<RectF> TargetsInView(ObjectDump dump) => InView(dump, path => IsBug(path) || IsShot(path));
+
+    private static List<RectF> InView(ObjectDump dump, Func<string, bool> wanted)
     {
         var area = dump.GameArea;
-        var bugs = new List<RectF>();
+        var found = new List<RectF>();
         foreach (var (path, rect) in dump.Objects)
         {
-            if (rect is not { } r || !IsBug(path)) continue;
+            if (rect is not { } r || !wanted(path)) continue;
             var middle = r.Center;
-            if (middle.X > area.X + 4 && middle.X < area.XMax - 4 && middle.Y > area.Y + 4 && middle.Y < area.YMax - 4) bugs.Add(r);
+            if (middle.X > area.X + 4 && middle.X < area.XMax - 4 && middle.Y > area.Y + 4 && middle.Y < area.YMax - 4) found.Add(r);
         }
-        return bugs;
+        return found;
     }
 
     private static bool IsBug(string path) =>
         path is ShooterNames.Cockroach + "(Clone)" or ShooterNames.Beetle + "(Clone)" or ShooterNames.Spider + "(Clone)";
 
+    private static bool IsShot(string path) => path is ShooterNames.EnemyShot + "(Clone)" or ShooterNames.SpiderShot + "(Clone)";
+
     /// <summary>
-    /// Shoots at every bug in view, nearest first, until the time is up or the condition holds. A bug
-    /// walks straight at the cub, so a shot at where it was still meets it on its way in. Clicks never
+    /// Shoots at every bug and bug's shot in view, nearest first, until the time is up or the condition
+    /// holds. Both come straight at the cub, so a shot at where one was still meets it on its way in. Clicks never
     /// land twice on one pixel in a row: xdotool waits for a move that would never come.
     /// </summary>
     public static ObjectDump Fight(RunningTestApp app, string dumpPath, XInput input, string window, TimeSpan time, Func<ObjectDump, bool> until)
@@ -56,8 +63,8 @@ internal static class ShooterWindow
             if (until(dump)) return dump;
             var area = dump.GameArea;
             var middle = area.Center;
-            foreach (var bug in BugsInView(dump).OrderBy(b => (b.Center - middle).LengthSquared()))
-                input.Click(window, bug.Center.X + (nudge++ % 3), bug.Center.Y);
+            foreach (var target in TargetsInView(dump).OrderBy(b => (b.Center - middle).LengthSquared()))
+                input.Click(window, target.Center.X + (nudge++ % 3), target.Center.Y);
             Thread.Sleep(60);
         }
         while (clock.Elapsed < time);

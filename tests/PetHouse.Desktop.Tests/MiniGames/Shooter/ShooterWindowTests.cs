@@ -5,6 +5,7 @@ using PetHouse.Game.Ads.Desktop;
 using PetHouse.Game.Builders;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.MiniGames.Shooter;
+using Xunit.Abstractions;
 
 namespace PetHouse.Desktop.Tests.MiniGames.Shooter;
 
@@ -15,7 +16,7 @@ namespace PetHouse.Desktop.Tests.MiniGames.Shooter;
 /// the hub, and the coins of the round in "MyCoins" once the game has quit.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class ShooterWindowTests
+public sealed class ShooterWindowTests(ITestOutputHelper output)
 {
     private const string HubShooter = MiniGamesHubScene.CanvasName + "/Button - Shooter";
     private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
@@ -77,6 +78,7 @@ public sealed class ShooterWindowTests
         Assert.True(run.ExitCode == 0, run.ToString());
         using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));
         int score = settings.RootElement.GetProperty(Score.FirstKey).GetInt32();
+        output.WriteLine($"the round scored {score}");
         Assert.True(score >= HealthBar.CoinDivisor, $"the round scored {score}, enough for a coin");
         Assert.Equal(StartingCoins + score / HealthBar.CoinDivisor, settings.RootElement.GetProperty(Constants.MY_COINS).GetInt32());
     }

@@ -111,6 +111,20 @@ public class ShooterScreensTests
     }
 
     [Fact]
+    public void A_round_left_for_another_window_waits_on_the_pause_panel_and_a_menu_does_not_start_one()
+    {
+        var game = new ShooterGame();
+        game.Host.TapObject(ShooterGame.Continue).SetFocus(false).Frame();
+        Assert.True(game.Shows(StartPanel));
+        game.Host.SetFocus(true).Frame();
+
+        game.Host.TapObject(ShooterGame.Start).RunFrames(2).SetFocus(false).Frame();
+
+        Assert.True(game.Shows(PausePanel));
+        Assert.Equal(0f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void Exit_from_the_start_or_pause_panel_goes_back_to_the_hub_at_full_speed()
     {
         var fromStart = new ShooterGame();
