@@ -5,10 +5,12 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Art;
 using PetHouse.Game.Art.Shell;
 using PetHouse.Game.Art.Ui;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Transitions;
 using PetHouse.Game.Sound;
 
 namespace PetHouse.Game.Builders;
@@ -31,9 +33,13 @@ public sealed class TitleScene : Scene
     private const float BottomRowY = 130;
     private const float CornerInset = 110;
 
+    public const float TitleFadeSeconds = 1f;
+
     public override void Build(World world)
     {
         ShellSceneParts.Camera(world);
+        // The title comes up out of the splash's cream, and softly when a room gives way to it.
+        SceneTransitions.FadeIn(world, Palette.Cream, seconds: TitleFadeSeconds);
         var canvas = ShellSceneParts.Canvas(world, "TitleCanvas", ShellArt.TitleBackdrop);
         UiParts.Image(world, "Logo", canvas, ShellArt.Logo, UiParts.Centre, new Vector2(0, 630), ShellLayout.Logo * 0.85f);
         ShellSceneParts.Cub(world, canvas, world.Settings.GetInt(Constants.TEXTURE_MATERIAL), new Vector2(0, 30));

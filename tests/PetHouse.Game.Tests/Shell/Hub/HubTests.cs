@@ -242,4 +242,17 @@ public class HubTests
         game.Advance(Game.Shell.Transitions.SceneTransitions.LargeShapeSeconds);
         Assert.True(star.IsDestroyed);
     }
+
+    [Fact]
+    public void The_title_comes_up_out_of_a_cream_cover_that_clears_within_its_second()
+    {
+        var game = new AdsGame(Scenes.MAIN_SCENE);
+        var fade = game.World.FindObjectOfType<Game.Shell.Transitions.FadeInScript>();
+        Assert.NotNull(fade);
+        Assert.True(fade.Value > 0.9f);
+        game.Advance(TitleScene.TitleFadeSeconds * 0.9f);
+        Assert.True(fade.Value <= 0);
+        game.Advance(TitleScene.TitleFadeSeconds * 0.15f);
+        Assert.True(fade.IsDestroyed);
+    }
 }
