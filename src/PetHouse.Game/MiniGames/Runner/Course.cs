@@ -37,8 +37,6 @@ public sealed class Course
     public RunnerDifficulty Difficulty { get; }
     public List<CoursePiece> Pieces => _pieces;
     public List<CourseCoin> Coins => _coins;
-    /// <summary>Where the first obstacle not laid out yet will start.</summary>
-    public float LaidOutTo => _next;
 
     /// <summary>Lays out obstacles until the course reaches <paramref name="distance"/>.</summary>
     public void LayOutTo(float distance)

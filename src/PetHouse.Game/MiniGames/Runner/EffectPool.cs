@@ -10,8 +10,6 @@ public sealed class EffectPool(RunnerEffect[] copies)
 {
     private int _next;
 
-    public IReadOnlyList<RunnerEffect> Copies => copies;
-
     public void Show(Vector3 position)
     {
         if (copies.Length == 0) return;

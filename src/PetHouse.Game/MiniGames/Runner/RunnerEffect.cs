@@ -22,8 +22,6 @@ public sealed class RunnerEffect : Component
     private SpriteRenderer? _sprite;
     private PrefabSound? _sound;
 
-    public bool Playing => GameObject.ActiveSelf && _age < life;
-
     protected override void Awake()
     {
         _sprite = GetComponent<SpriteRenderer>();

@@ -42,7 +42,6 @@ public sealed class RunnerGame : Component
 
     public RunnerRun Run { get; private set; } = null!;
     public bool Paused => _paused;
-    public bool Ended => _ended;
 
     protected override void Awake() => pausePanel?.SetActive(false);
 
@@ -58,32 +57,26 @@ public sealed class RunnerGame : Component
 
     protected override void Update()
     {
-        if (autopilot is not null)
-        {
-            Demonstrate();
-            return;
-        }
-        if (Input.BackKeyDown && !_ended)
+        if (autopilot is null && Input.BackKeyDown && !_ended)
         {
             if (_paused) OnButton_Resume();
             else OnButton_Pause();
             return;
         }
         if (_paused) return;
-        if (JumpPressed()) Run.Jump();
+        if (autopilot?.WantsToJump(Run) ?? JumpPressed()) Run.Jump();
         Run.Advance(Time.DeltaTime);
         React(Run.TakeEvents());
         Show();
-        if (Run.Over && !IsInvoking(LoadGameOver)) Invoke(LoadGameOver, endDelay);
-    }
-
-    private void Demonstrate()
-    {
-        if (autopilot!.WantsToJump(Run)) Run.Jump();
-        Run.Advance(Time.DeltaTime);
-        React(Run.TakeEvents());
-        Show();
-        if (Run.Over && !IsInvoking(StartOver)) Invoke(StartOver, endDelay);
+        if (!Run.Over) return;
+        if (autopilot is not null)
+        {
+            if (!IsInvoking(StartOver)) Invoke(StartOver, endDelay);
+        }
+        else if (!IsInvoking(LoadGameOver))
+        {
+            Invoke(LoadGameOver, endDelay);
+        }
     }
 
     /// <summary>The demonstration's next course.</summary>
