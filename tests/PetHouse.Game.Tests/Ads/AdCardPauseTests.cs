@@ -106,4 +106,21 @@ public class AdCardPauseTests
         Assert.False(handler.suspendActions);
         Assert.False(clips.IsPlaying(CharacterClips.HeadHitName));
     }
+
+    [Fact]
+    public void The_window_coming_back_to_the_front_does_not_bring_the_room_out_from_under_the_card()
+    {
+        var (game, probe, _) = RoomWithMusic();
+        var handler = AnimationHandler._instance!;
+        game.Manager.ShowPlayInterstitial();
+        game.Frame();
+        game.Host.SetFocus(false).Frame();
+        game.Host.SetFocus(true).Frame();
+        float idle = handler.sinceLastInteraction;
+        game.Advance(2f);
+
+        Assert.False(game.World.Application.IsFocused);
+        Assert.Equal(idle, handler.sinceLastInteraction);
+        Assert.True(probe.Reports[^1]);
+    }
 }

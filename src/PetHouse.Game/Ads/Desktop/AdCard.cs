@@ -61,6 +61,12 @@ public sealed class AdCard : Component
 
     protected override void Update()
     {
+        // The window coming back to the front does not bring the game out from under the card.
+        if (World.Application.IsFocused)
+        {
+            _sentToBackground = true;
+            World.SetFocus(false);
+        }
         _elapsed += Time.UnscaledDeltaTime;
         if (_elapsed >= closeAfterSeconds) closeButton?.SetActive(true);
         if (Input.BackKeyDown && closeButton is { ActiveSelf: true }) Close();
