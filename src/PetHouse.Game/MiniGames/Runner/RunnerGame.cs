@@ -10,7 +10,8 @@ namespace PetHouse.Game.MiniGames.Runner;
 /// A run at one difficulty: a click, Space or the up key jumps (again in the air for the double
 /// jump), the track, crates, barrels and coins run past, the score and the coins picked up count
 /// on the top bar. A crash or a fall ends the run: the score goes to "score" and, once the cub has
-/// come to rest, the game-over screen follows. The pause button or the back key holds the run.
+/// come to rest, the game-over screen follows. The pause button or the back key holds the run, as
+/// does the window losing the focus.
 /// Given an <see cref="autopilot"/>, it is the menu's demonstration instead: it plays itself, takes
 /// no input, and starts a new course where a run would end.
 /// </summary>
@@ -90,6 +91,12 @@ public sealed class RunnerGame : Component
     private bool JumpPressed() =>
         (Input.PointerWentDown && !World.EventSystem.IsPointerOverGameObject()) ||
         Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W);
+
+    /// <summary>A run the player looks away from (the window loses the focus) waits for them on the pause card.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && autopilot is null) OnButton_Pause();
+    }
 
     public void OnButton_Pause()
     {

@@ -102,6 +102,18 @@ public class RunTests
     }
 
     [Fact]
+    public void Losing_the_window_focus_pauses_the_run_until_the_player_resumes()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_NORMAL_SCENE);
+        game.Host.SetFocus(false).Frame();
+        Assert.True(game.Game.Paused);
+        game.Host.SetFocus(true).Frame().Frame();
+        Assert.True(game.Game.Paused, "the run waits for the resume button");
+        game.Tap("PauseCanvas/PausePanel/Card/Button - Resume");
+        Assert.False(game.Game.Paused);
+    }
+
+    [Fact]
     public void The_back_key_pauses_and_exit_from_the_pause_leaves_for_the_menu_without_a_score()
     {
         var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE);
