@@ -32,15 +32,15 @@ public static class ShooterPrototypes
     {
         stage.Register(ShooterNames.BulletPrototype, Bullet);
         foreach (var kind in Bugs) stage.Register(kind.Name, world => Bug(world, kind));
-        stage.Register(ShooterNames.EnemyShot, world => Shot(world, ShooterNames.EnemyShot, ShooterArt.Glob, 14, spiderWeb: false));
-        stage.Register(ShooterNames.SpiderShot, world => Shot(world, ShooterNames.SpiderShot, ShooterArt.WebBall, 18, spiderWeb: true));
+        stage.Register(ShooterNames.EnemyShot, world => Shot(world, ShooterNames.EnemyShot, ShooterArt.Glob, 18, spiderWeb: false));
+        stage.Register(ShooterNames.SpiderShot, world => Shot(world, ShooterNames.SpiderShot, ShooterArt.WebBall, 22, spiderWeb: true));
         stage.Register(ShooterNames.HealthPack, HealthPack);
     }
 
     private static GameObject Bullet(World world)
     {
         var obj = Sprite(world, ShooterNames.BulletPrototype, ShooterNames.BulletTag, ShooterArt.Pellet, BulletOrder);
-        Circle(obj, 13, new Vector2(0, 18));
+        Circle(obj, 13, new Vector2(0, 14));
         obj.AddComponent<Bullet>();
         return obj;
     }

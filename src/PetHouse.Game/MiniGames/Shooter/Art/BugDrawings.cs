@@ -14,7 +14,7 @@ namespace PetHouse.Game.MiniGames.Shooter.Art;
 /// </summary>
 internal static class BugDrawings
 {
-    public const float CockroachSide = 150f, BeetleSide = 150f, SpiderSide = 190f;
+    public const float CockroachSide = 164f, BeetleSide = 164f, SpiderSide = 204f;
 
     private static readonly Color Roach = Color.FromRgb(0xA0522D);
     private static readonly Color RoachShield = Color.FromRgb(0xC77A44);

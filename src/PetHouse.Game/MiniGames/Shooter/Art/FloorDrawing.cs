@@ -33,7 +33,7 @@ internal static class FloorDrawing
             }
             for (int grain = 0; grain < 4; grain++)
             {
-                float x = i * Board + 14 + grain * 15, y = Cartoon.Scatter(i * 7 + grain, 13) * Height;
+                float x = i * Board + 14 + grain * 15, y = Cartoon.Scatter(i * 7 + grain, 13) * (Height - 130);
                 c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + 5, y + 60, x, y + 120), Palette.WoodDark.WithAlpha(0.18f), 2f);
             }
         }

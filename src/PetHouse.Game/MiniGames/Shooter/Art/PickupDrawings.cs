@@ -12,9 +12,9 @@ namespace PetHouse.Game.MiniGames.Shooter.Art;
 /// </summary>
 internal static class PickupDrawings
 {
-    public const float PelletWidth = 34, PelletHeight = 70;
-    public const float GlobSide = 60, WebSide = 70;
-    public const float KitWidth = 120, KitHeight = 110;
+    public const float PelletWidth = 56, PelletHeight = 90;
+    public const float GlobSide = 72, WebSide = 88;
+    public const float KitWidth = 136, KitHeight = 134;
     public const float HeartSide = 100;
 
     private static readonly Color PelletCore = Color.FromRgb(0xFFF6B0);
@@ -27,38 +27,38 @@ internal static class PickupDrawings
 
     public static void Pellet(IVectorCanvas c)
     {
-        var streak = new VectorPath().MoveTo(-9, -14).QuadTo(0, 40, 0, 34).QuadTo(0, 40, 9, -14).Close();
-        c.Fill(streak, new Paint(PelletGlow.WithAlpha(0.6f), Gradient.Linear(new(0, -14), new(0, 34), PelletGlow.WithAlpha(0.85f), PelletGlow.WithAlpha(0))));
-        c.Fill(VectorPath.Circle(0, -18, 16), new Paint(PelletGlow.WithAlpha(0.55f), Blur: 5f));
-        CartoonPen.Shape(c, Shapes.Star(0, -18, 13, 6.5f, 5), PelletGlow, Palette.OutlineOf(PelletGlow), 2.5f);
-        c.Fill(VectorPath.Circle(0, -18, 4.5f), PelletCore);
+        var streak = new VectorPath().MoveTo(-9, -10).QuadTo(0, 44, 0, 38).QuadTo(0, 44, 9, -10).Close();
+        c.Fill(streak, new Paint(PelletGlow.WithAlpha(0.6f), Gradient.Linear(new(0, -10), new(0, 38), PelletGlow.WithAlpha(0.85f), PelletGlow.WithAlpha(0))));
+        c.Fill(VectorPath.Circle(0, -14, 18), new Paint(PelletGlow.WithAlpha(0.55f), Blur: 4f));
+        CartoonPen.Shape(c, Shapes.Star(0, -14, 17, 8, 5), PelletGlow, Palette.OutlineOf(PelletGlow), 3f);
+        c.Fill(VectorPath.Circle(0, -14, 6), PelletCore);
     }
 
     public static void EnemyGlob(IVectorCanvas c)
     {
-        c.Fill(VectorPath.Circle(0, 0, 18), new Paint(Glob.WithAlpha(0.45f), Blur: 5f));
-        Cartoon.Shape(c, Shapes.Drop(0, 2, 11), Glob, 3f);
-        c.Fill(VectorPath.Circle(-3, 0, 3), Palette.Highlight);
-        c.Fill(VectorPath.Circle(5, 12, 3), Glob.Scaled(0.8f));
+        c.Fill(VectorPath.Circle(0, 0, 24), new Paint(Glob.WithAlpha(0.45f), Blur: 5f));
+        Cartoon.Shape(c, Shapes.Drop(0, 4, 15), Glob, 3.5f);
+        c.Fill(VectorPath.Circle(-4, 1, 4), Palette.Highlight);
+        c.Fill(VectorPath.Circle(7, 17, 4), Glob.Scaled(0.8f));
     }
 
     public static void WebBall(IVectorCanvas c)
     {
-        c.Fill(VectorPath.Circle(0, 0, 24), new Paint(Web.WithAlpha(0.45f), Blur: 6f));
-        Cartoon.Shape(c, VectorPath.Circle(0, 0, 17), Web, 3f);
+        c.Fill(VectorPath.Circle(0, 0, 30), new Paint(Web.WithAlpha(0.45f), Blur: 6f));
+        Cartoon.Shape(c, VectorPath.Circle(0, 0, 22), Web, 3.5f);
         for (int spoke = 0; spoke < 6; spoke++)
         {
             float a = spoke * MathF.PI / 3;
-            c.Stroke(Shapes.Line(0, 0, 17 * MathF.Cos(a), 17 * MathF.Sin(a)), Color.White.WithAlpha(0.85f), 1.8f);
+            c.Stroke(Shapes.Line(0, 0, 22 * MathF.Cos(a), 22 * MathF.Sin(a)), Color.White.WithAlpha(0.85f), 2.2f);
         }
-        c.Stroke(VectorPath.Circle(0, 0, 10), Color.White.WithAlpha(0.85f), 1.8f);
-        c.Stroke(VectorPath.Circle(0, 0, 4.5f), Color.White.WithAlpha(0.85f), 1.8f);
+        c.Stroke(VectorPath.Circle(0, 0, 13), Color.White.WithAlpha(0.85f), 2.2f);
+        c.Stroke(VectorPath.Circle(0, 0, 6), Color.White.WithAlpha(0.85f), 2.2f);
     }
 
     public static void FirstAidKit(IVectorCanvas c)
     {
         c.Fill(VectorPath.RoundRect(-48, -36, 96, 84, 18), new Paint(Palette.Gold.WithAlpha(0.5f), Blur: 8f));
-        Cartoon.ContactShadow(c, 4, 8, 40, 32);
+        c.Fill(VectorPath.Ellipse(4, 10, 38, 30), new Paint(Palette.Shadow, Blur: 6f));
         CartoonPen.Tube(c, new VectorPath().MoveTo(-14, -30).LineTo(-14, -38).LineTo(14, -38).LineTo(14, -30), Palette.Cream, 6f, 2.5f);
         var box = VectorPath.RoundRect(-40, -30, 80, 64, 12);
         c.Fill(box, Cartoon.Vertical(Color.White, Palette.Cream, -30, 34));
