@@ -38,6 +38,7 @@ public sealed class RunnerGame : Component
     public GameObject? hint, pausePanel;
 
     private float _flip;
+    private bool _jumpKeyHeld;
     private bool _ended;
     private bool _paused;
 
@@ -58,6 +59,7 @@ public sealed class RunnerGame : Component
 
     protected override void Update()
     {
+        bool jumpPressed = JumpPressed();
         if (autopilot is null && Input.BackKeyDown && !_ended)
         {
             if (_paused) OnButton_Resume();
@@ -65,7 +67,7 @@ public sealed class RunnerGame : Component
             return;
         }
         if (_paused) return;
-        if (autopilot?.WantsToJump(Run) ?? JumpPressed()) Run.Jump();
+        if (autopilot?.WantsToJump(Run) ?? jumpPressed) Run.Jump();
         Run.Advance(Time.DeltaTime);
         React(Run.TakeEvents());
         Show();
@@ -88,9 +90,17 @@ public sealed class RunnerGame : Component
         _ended = false;
     }
 
-    private bool JumpPressed() =>
-        (Input.PointerWentDown && !World.EventSystem.IsPointerOverGameObject()) ||
-        Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W);
+    /// <summary>
+    /// A click off the buttons, or a jump key going down. A key held down repeats its press after a
+    /// moment, as keyboards do; only the first press of a hold counts, so holding the key is one jump.
+    /// </summary>
+    private bool JumpPressed()
+    {
+        bool keyPressed = Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W);
+        bool fresh = keyPressed && !_jumpKeyHeld;
+        _jumpKeyHeld = Input.GetKey(Key.Space) || Input.GetKey(Key.Up) || Input.GetKey(Key.W);
+        return fresh || (Input.PointerWentDown && !World.EventSystem.IsPointerOverGameObject());
+    }
 
     /// <summary>A run the player looks away from (the window loses the focus) waits for them on the pause card.</summary>
     protected override void OnApplicationPause(bool paused)

@@ -83,6 +83,19 @@ public class RunTests
     }
 
     [Fact]
+    public void Holding_the_jump_key_is_one_jump_however_long_the_keyboard_repeats_it()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_NORMAL_SCENE);
+        var run = game.Game.Run;
+        game.Host.HoldKey(Key.Space).PressKey(Key.Space);
+        Assert.Equal(1, run.JumpsUsed);
+        for (int repeat = 0; repeat < 5; repeat++) game.Host.Frame().PressKey(Key.Space);
+        Assert.Equal(1, run.JumpsUsed);
+        game.Host.HoldKey(Key.Space, false).Frame().HoldKey(Key.Space).PressKey(Key.Space);
+        Assert.Equal(2, run.JumpsUsed);
+    }
+
+    [Fact]
     public void The_pause_button_holds_the_run_without_jumping_and_resume_goes_on()
     {
         var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE);
