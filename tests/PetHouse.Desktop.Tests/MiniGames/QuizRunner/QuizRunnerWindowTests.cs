@@ -43,12 +43,18 @@ public sealed class QuizRunnerWindowTests
         // Answer 1 is right half the time: a game scores until its first wrong answer (or the first bump), so a few games make a score.
         for (int game = 0; game < MostGames; game++)
         {
-            dump = GameWindow.WaitFor(app, dumpPath, "a game", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE);
-            dump = Settled(app, dumpPath, Canvas + "/Button - Answer 1");
+            // The arrows first, while the first obstacle is still far off; the answers once they have slid in.
+            GameWindow.WaitFor(app, dumpPath, "a game", d => d.Scene == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE);
+            var started = System.Diagnostics.Stopwatch.StartNew();
+            dump = Settled(app, dumpPath, Canvas + "/Button - Up");
             GameWindow.Click(input, window, dump, Canvas + "/Button - Up");
-            Thread.Sleep(400);
+            // A jump is over in three quarters of a second, quicker than the object list is sure to be rewritten: the headless tests follow it.
+            Thread.Sleep(800);
             GameWindow.Click(input, window, dump, Canvas + "/Button - Down");
-            while (CurrentScene(dumpPath) == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE)
+            // The answers slide in for a second; a list written after that has them where they stay (unless a bump ended the game first).
+            while (started.Elapsed < TimeSpan.FromSeconds(1.1)) Thread.Sleep(50);
+            dump = Rewritten(dumpPath);
+            while (dump.Objects.GetValueOrDefault(Canvas + "/Button - Answer 1") is not null && CurrentScene(dumpPath) == MiniGame3Scenes.MINI_GAME_3_GAME_SCENE)
             {
                 GameWindow.Click(input, window, dump, Canvas + "/Button - Answer 1");
                 Thread.Sleep(150);
@@ -145,6 +151,19 @@ public sealed class QuizRunnerWindowTests
             if (TryLoad(dumpPath) is not { } latest || latest.Scene != dump.Scene || latest.Objects.GetValueOrDefault(path) != dump.Objects[path]) break;
         }
         return GameWindow.WaitFor(app, dumpPath, what, done);
+    }
+
+    /// <summary>The next object list the window writes.</summary>
+    private static ObjectDump Rewritten(string dumpPath)
+    {
+        var written = File.GetLastWriteTimeUtc(dumpPath);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(50);
+            if (File.GetLastWriteTimeUtc(dumpPath) != written && TryLoad(dumpPath) is { } now) return now;
+        }
+        throw new TimeoutException("the window stopped writing its object list");
     }
 
     private static ObjectDump? TryLoad(string dumpPath)
