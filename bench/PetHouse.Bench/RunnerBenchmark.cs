@@ -35,6 +35,7 @@ public sealed class RunnerBenchmark : IBenchmark
         host.LoadScene(scene);
         var game = host.World.FindObjectOfType<RunnerGame>()!;
         game.seed = 11;
+        host.Frame();
         var pilot = new RunnerAutopilot();
         void Play(int frames)
         {
