@@ -11,7 +11,8 @@ namespace PetHouse.Desktop.Tests.Shell;
 public static class GameWindow
 {
     /// <param name="settings">The settings the game finds in its folder when it starts, as the file holds them.</param>
-    public static RunningTestApp Start(string display, string dumpPath, IEnumerable<string> args, string settings = "{}")
+    /// <param name="soundServer">The environment of a sound server to play into (see VirtualSoundServer); silent when null.</param>
+    public static RunningTestApp Start(string display, string dumpPath, IEnumerable<string> args, string settings = "{}", IReadOnlyDictionary<string, string?>? soundServer = null)
     {
         var configDirectory = Directory.CreateTempSubdirectory("pethouse-shell-window-").FullName;
         File.WriteAllText(Path.Combine(configDirectory, "settings.json"), settings);
@@ -23,11 +24,12 @@ public static class GameWindow
             WorkingDirectory = AppContext.BaseDirectory,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
-        foreach (var arg in args.Concat(["--mute", "--dump-objects", dumpPath, "--config-dir", configDirectory])) start.ArgumentList.Add(arg);
+        foreach (var arg in args.Concat(soundServer is null ? ["--mute"] : []).Concat(["--dump-objects", dumpPath, "--config-dir", configDirectory])) start.ArgumentList.Add(arg);
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEODRIVER");
         start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in soundServer ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         return new RunningTestApp(Process.Start(start)!, configDirectory);
     }
 
