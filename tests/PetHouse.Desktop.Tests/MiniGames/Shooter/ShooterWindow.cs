@@ -63,7 +63,9 @@ internal static class ShooterWindow
             if (until(dump)) return dump;
             var area = dump.GameArea;
             var middle = area.Center;
-            foreach (var target in TargetsInView(dump).OrderBy(b => (b.Center - middle).LengthSquared()))
+            // A bug crawling under the pause button is left alone: a click there would pause the round.
+            var pause = dump.Objects.GetValueOrDefault(Pause) is { } button ? button with { X = button.X - 12, Y = button.Y - 12, Width = button.Width + 24, Height = button.Height + 24 } : default;
+            foreach (var target in TargetsInView(dump).Where(t => !pause.Contains(t.Center)).OrderBy(b => (b.Center - middle).LengthSquared()))
                 input.Click(window, target.Center.X + (nudge++ % 3), target.Center.Y);
             Thread.Sleep(60);
         }
