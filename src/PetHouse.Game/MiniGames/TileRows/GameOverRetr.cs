@@ -22,8 +22,8 @@ public sealed class GameOverRetr : Component
     /// <summary>Seconds since the screen appeared.</summary>
     public float cooldownD;
     public bool changeMSG;
-    /// <summary>Tells the player what the score will pay; left empty when there is no wallet to pay into.</summary>
-    public Text? coinsLine;
+    /// <summary>Tells the player the score and what it will pay, when there is a wallet to pay into.</summary>
+    public Text? scoreLine;
 
     private bool _leaving;
 
@@ -31,8 +31,7 @@ public sealed class GameOverRetr : Component
     {
         var settings = World.Settings;
         settings.SetInt(TileRowsKeys.DEATH_COUNTER, settings.HasKey(TileRowsKeys.DEATH_COUNTER) ? settings.GetInt(TileRowsKeys.DEATH_COUNTER) + 1 : 1);
-        if (coinsLine is not null)
-            coinsLine.Value = settings.HasKey(Constants.MY_COINS) ? CoinsMessage(FinalScore() / PointsPerCoin) : "";
+        if (scoreLine is not null) scoreLine.Value = ScoreMessage(FinalScore(), settings.HasKey(Constants.MY_COINS));
     }
 
     protected override void Update()
@@ -69,10 +68,15 @@ public sealed class GameOverRetr : Component
         if (gt2 is not null) gt2.Value = message;
     }
 
-    private static string CoinsMessage(int coins) => coins switch
+    private static string ScoreMessage(int score, bool paid)
     {
-        0 => "No coins this time: 12 points make a coin",
-        1 => "You earned 1 coin",
-        _ => string.Create(CultureInfo.InvariantCulture, $"You earned {coins} coins"),
-    };
+        var scored = string.Create(CultureInfo.InvariantCulture, $"Score {score}");
+        if (!paid) return scored;
+        return (score / PointsPerCoin) switch
+        {
+            0 => scored + ": no coins this time, 12 points make a coin",
+            1 => scored + ": you earned 1 coin",
+            int coins => string.Create(CultureInfo.InvariantCulture, $"{scored}: you earned {coins} coins"),
+        };
+    }
 }

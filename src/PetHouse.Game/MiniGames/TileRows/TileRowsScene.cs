@@ -21,7 +21,7 @@ public sealed class TileRowsScene : Scene
     public const string GeneratorName = "Generator";
     public const string TimeBarName = "Time Bar";
     public const string GameOverName = "GameOverScreen";
-    public const string StartTitle = "GAME OVER";
+    public const string GameOverTitle = "GAME OVER";
     public const string ExitQuestion = "Leave Tile Rows and go back to the mini games?";
     public const string Instructions =
         "Tap the lit tile of the second row from the bottom: every hit scores a point and the rows move down.\n\n" +
@@ -43,6 +43,8 @@ public sealed class TileRowsScene : Scene
         gen.TileSprite = TileRowsArt.Tile;
         gen.sound = Sound(world, "Tick Sound", gen.Transform, TileRowsSounds.Tick);
         gen.missSound = Sound(world, "Miss Sound", gen.Transform, TileRowsSounds.Miss);
+        // The buzz is dense where the tick is a short click: a little softer, they sound as loud.
+        gen.missSound.Volume = 0.7f;
 
         var hud = UiParts.Canvas(world, HudCanvasName, HudSortingOrder).Transform;
         var slider = TimeBar(world, hud);
@@ -166,10 +168,10 @@ public sealed class TileRowsScene : Scene
         retry.gt1 = UiParts.Label(world, "Message", card, UiParts.Centre, new Vector2(0, 110), messageSize, 90, Alarm);
         foreach (var text in new[] { retry.gt2, retry.gt1 })
         {
-            text.Value = StartTitle;
+            text.Value = GameOverTitle;
             text.GameObject.AddComponent<GameOver>();
         }
-        retry.coinsLine = ShellSceneParts.Message(world, "Coins", card, "", new Vector2(0, -170), new Vector2(820, 160), 54);
+        retry.scoreLine = ShellSceneParts.Message(world, "Result", card, "", new Vector2(0, -170), new Vector2(820, 160), 54);
         screen.SetActive(false);
         return screen;
     }

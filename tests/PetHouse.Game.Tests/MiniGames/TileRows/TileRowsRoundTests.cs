@@ -101,22 +101,23 @@ public class TileRowsRoundTests
         Assert.Equal("Score: 0\nHigh-Score: 5", again.ScoreText);
     }
 
-    public static TheoryData<int, bool, int?> Payouts => new()
+    public static TheoryData<int, bool, int?, string> Payouts => new()
     {
-        { 35, true, 102 },
-        { 11, true, 100 },
-        { 12, true, 101 },
-        { 0, true, 100 },
-        { 35, false, null },
+        { 35, true, 102, "Score 35: you earned 2 coins" },
+        { 11, true, 100, "Score 11: no coins this time, 12 points make a coin" },
+        { 12, true, 101, "Score 12: you earned 1 coin" },
+        { 0, true, 100, "Score 0: no coins this time, 12 points make a coin" },
+        { 35, false, null, "Score 35" },
     };
 
     [Theory]
     [MemberData(nameof(Payouts))]
-    public void Tapping_the_game_over_screen_pays_a_coin_for_every_twelve_points_into_an_existing_wallet_and_starts_again(int score, bool wallet, int? coinsAfter)
+    public void Tapping_the_game_over_screen_pays_a_coin_for_every_twelve_points_into_an_existing_wallet_and_starts_again(int score, bool wallet, int? coinsAfter, string card)
     {
         var game = new TileRowsGame(coins: wallet ? 100 : null).Start();
         game.Score.score = score;
         game.LoseAndWait();
+        Assert.Equal(card, game.GameOverScreenScript.scoreLine!.Value);
         var lost = game.Generator;
 
         game.ReturnHome();
@@ -136,7 +137,7 @@ public class TileRowsRoundTests
         game.TapWrong();
         var screen = game.GameOverScreenScript;
         Assert.Equal("GAME OVER", screen.gt1!.Value);
-        Assert.Equal("You earned 3 coins", screen.coinsLine!.Value);
+        Assert.Equal("Score 40: you earned 3 coins", screen.scoreLine!.Value);
         Assert.Equal(1, game.World.Settings.GetInt(TileRowsKeys.DEATH_COUNTER));
 
         game.Host.Advance(2.7f);
