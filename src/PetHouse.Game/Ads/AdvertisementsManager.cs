@@ -17,7 +17,7 @@ namespace PetHouse.Game.Ads;
 /// mini-games hub and the free-coins scene. The networks' callbacks may come from outside the frame:
 /// they only set flags that the next frame acts on.
 /// </summary>
-public sealed class AdvertisementsManager : Component
+public sealed partial class AdvertisementsManager : Component
 {
     public const int RewardCoins = 50;
     public const float CloseFadeDelay = 0.3f;
@@ -82,6 +82,7 @@ public sealed class AdvertisementsManager : Component
         RequestIronSourceReward_1();
 
         FadeOverlay(0, 0, 0, 0, unscaled: true);
+        StartCrossPromotionWhenAsked();
     }
 
     protected override void OnEnable() => World.Scenes.SceneLoaded += OnLevelFinishedLoading;

@@ -112,13 +112,18 @@ public sealed class RoomSceneBuilder
         cover.AddComponent<ScreenFader>().fadeSpeed = FadeSpeed;
     }
 
-    /// <summary>The cross-promotion button's place; the room manager hides it until a promotion exists.</summary>
+    /// <summary>
+    /// The cross-promotion button's place; the room manager hides it until a promotion exists, and the
+    /// advertising manager gives its face the promoted game's picture.
+    /// </summary>
     private void BuildCrossPromoButton()
     {
         var canvas = UiParts.Canvas(World, "CrossPromoCanvas", NavigationCanvasTemplate.SortingOrder);
         var button = World.CreateUiObject("CrossPromoButton", canvas.Transform);
         ((RectTransform)button.Transform).Place(UiParts.TopLeft, new Vector2(24 + UiArt.ButtonSide / 2, -(48 + UiArt.ButtonSide * 1.5f)), new Vector2(UiArt.ButtonSide, UiArt.ButtonSide), UiParts.Centre);
-        button.AddComponent<Button>();
+        var face = button.AddComponent<Image>();
+        face.PreserveAspect = true;
+        button.AddComponent<Button>().TargetGraphic = face;
     }
 
     /// <summary>A still piece of the room drawn on its own sprite.</summary>

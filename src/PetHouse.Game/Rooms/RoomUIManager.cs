@@ -143,7 +143,10 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
         navButtonsCanvas = World.Instantiate("EpicBasicButtonCanvas");
         screenFader = World.Find("ScreenFader");
         crossPromoButton = World.Find("CrossPromoButton");
+        var crossPromo = crossPromoButton?.GetComponent<Button>();
+        crossPromo?.OnClick.AddListener(() => AdvertisementsManager.instance?.OnButton_ShowCrossPromotionAd());
         crossPromoButton?.SetActive(false);
+        if (crossPromo is not null) AdvertisementsManager.instance?.SetCrossPromoButton(crossPromo);
         handler?.findRefForAnimationButtonsInBathroom();
 
         WireNavigation(navButtonsCanvas.Transform);

@@ -21,6 +21,7 @@ public static class AdCardBuilder
     public const string InterstitialName = "Interstitial Ad";
     public const string RewardedVideoName = "Rewarded Video Ad";
     public const string BannerName = "Banner Ad";
+    public const string CrossPromotionName = "Cross Promotion";
     public const float InterstitialCloseAfterSeconds = 2f;
     public const float RewardedVideoSeconds = 5f;
 
@@ -31,12 +32,17 @@ public static class AdCardBuilder
     private static readonly Vector2 PictureCentre = new(0, 300);
     private static readonly Vector2 CloseCentre = new(AdLayout.CardWidth / 2 - 70, AdLayout.CardHeight / 2 - 60);
 
-    public static AdCard Interstitial(World world, AdPromotion promotion)
+    public static AdCard Interstitial(World world, AdPromotion promotion) => Promotion(world, InterstitialName, promotion, InterstitialCloseAfterSeconds);
+
+    /// <summary>The promotion the player asked for with the rooms' cross-promotion button: it can be closed at once.</summary>
+    public static AdCard CrossPromotion(World world, AdPromotion promotion) => Promotion(world, CrossPromotionName, promotion, 0);
+
+    private static AdCard Promotion(World world, string name, AdPromotion promotion, float closeAfterSeconds)
     {
-        var (card, sheet) = Card(world, InterstitialName, promotion.Picture, promotion.Headline, promotion.Tagline, WordsBesideCub);
+        var (card, sheet) = Card(world, name, promotion.Picture, promotion.Headline, promotion.Tagline, WordsBesideCub);
         UiParts.Image(world, "Cub", sheet, AdArt.Cub, UiParts.Centre, new Vector2(300, -420), new Vector2(AdLayout.CubWidth, AdLayout.CubHeight) * 0.5f);
         UiParts.Image(world, "Play Now", sheet, AdArt.CallToAction, UiParts.Centre, new Vector2(WordsBesideCub.X, -560), new Vector2(AdLayout.CallToActionWidth, AdLayout.CallToActionHeight));
-        card.closeAfterSeconds = InterstitialCloseAfterSeconds;
+        card.closeAfterSeconds = closeAfterSeconds;
         return Finish(card);
     }
 
