@@ -120,7 +120,8 @@ public sealed class RoomSceneBuilder
     {
         var canvas = UiParts.Canvas(World, "CrossPromoCanvas", NavigationCanvasTemplate.SortingOrder);
         var button = World.CreateUiObject("CrossPromoButton", canvas.Transform);
-        ((RectTransform)button.Transform).Place(UiParts.TopLeft, new Vector2(24 + UiArt.ButtonSide / 2, -(48 + UiArt.ButtonSide * 1.5f)), new Vector2(UiArt.ButtonSide, UiArt.ButtonSide), UiParts.Centre);
+        // In the top row, beside the back button and clear of the wallet: the columns below hold the room's own buttons.
+        ((RectTransform)button.Transform).Place(UiParts.TopLeft, new Vector2(48 + UiArt.ButtonSide * 1.5f, -(24 + UiArt.ButtonSide / 2)), new Vector2(UiArt.ButtonSide, UiArt.ButtonSide), UiParts.Centre);
         var face = button.AddComponent<Image>();
         face.PreserveAspect = true;
         button.AddComponent<Button>().TargetGraphic = face;
