@@ -67,14 +67,20 @@ public sealed class poolScript : Component
             for (int i = 0; i < Input.TouchCount && !_over; i++)
             {
                 var touch = Input.GetTouch(i);
-                if (touch.Phase == TouchPhase.Began) SendClickToRow(rows[RowInPlay], touch.Position.X);
+                if (touch.Phase == TouchPhase.Began) SendClickToRow(rows[RowInPlay], InBoardPixels(touch.Position.X));
             }
         }
         else if (Input.GetMouseButtonDown(0))
         {
-            SendClickToRow(rows[RowInPlay], Input.MousePosition.X);
+            SendClickToRow(rows[RowInPlay], InBoardPixels(Input.MousePosition.X));
         }
     }
+
+    /// <summary>
+    /// The board measured its tiles in the pixels of the screen it was built on; a window made larger
+    /// or full-screen since shows the same board bigger, so a tap is measured back in those pixels.
+    /// </summary>
+    private float InBoardPixels(float x) => gen is null || World.Screen.Width <= 0 ? x : x * gen.screenW / World.Screen.Width;
 
     /// <summary>A hit when the tap falls within the lit tile's column, widened by the tolerance on both sides; the height does not matter.</summary>
     public void SendClickToRow(rowScript row, float mouseX)

@@ -67,6 +67,27 @@ public class TileRowsBoardTests
         Assert.Equal(!hits, game.IsOver);
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(360, 640)]
+    public void After_the_window_changes_size_a_tap_is_judged_where_the_board_now_shows_its_tiles(int width, int height)
+    {
+        var game = new TileRowsGame().Start();
+        game.World.Screen.SetSize(width, height);
+        float tile = width / 4f;
+
+        game.Light(game.RowInPlay, 3);
+        game.TapAt(tile * 3.5f, height * 0.2f);
+        Assert.Equal(1, game.Score.score);
+        var inPlay = game.RowInPlay;
+        var rect = ObjectBounds.ScreenRect(inPlay.tiles[0].GameObject);
+        Assert.Equal(tile, rect.Width, 1);
+
+        game.Light(game.RowInPlay, 0);
+        game.TapAt(tile * 1.5f, height * 0.2f);
+        Assert.True(game.IsOver);
+    }
+
     [Fact]
     public void Taps_before_the_start_button_do_nothing()
     {
