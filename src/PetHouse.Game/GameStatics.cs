@@ -28,6 +28,7 @@ public static class GameStatics
         ObjectMotion.bathroomObjectsDragged = false;
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
+        PlaygroundAnimations.ResetStatics();
         SoundAvailabilityDetection.ResetStatics();
         ShooterSetup.ResetStatics();
         TileRowsSetup.ResetStatics();

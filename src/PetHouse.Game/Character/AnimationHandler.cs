@@ -18,7 +18,7 @@ namespace PetHouse.Game.Character;
 /// runs, and after its length returns the character to the room's resting pose. Plays "LookAround"
 /// when the player has left it alone for a while.
 /// </summary>
-public sealed class AnimationHandler : Component
+public sealed partial class AnimationHandler : Component
 {
     /// <summary>The performance clips, in the order the return to idle looks for them.</summary>
     public static readonly string[] PerformanceClips = Instruments.All.Select(i => i.Clip).ToArray();
@@ -108,6 +108,7 @@ public sealed class AnimationHandler : Component
             sinceLastInteraction = 0;
         }
         if (Input.GetMouseButtonDown(0)) sinceLastInteraction = 0;
+        if (myCharacter is not null) CheckTrampolineLanding();
     }
 
     /// <summary>Plays an action clip and returns to idle after <paramref name="animLength"/> seconds; a clip named "...Slap..." is a slap.</summary>
@@ -115,6 +116,8 @@ public sealed class AnimationHandler : Component
     {
         sinceLastInteraction = 0;
         myCharacterDetectActions?.StopStar();
+        EndWorkout();
+        EndBouncing();
         var clips = Clips;
         if (clips is not null && clips.Play(anim)) clips[anim].Speed = animSpeed;
         var towel = myCharacterDetectActions?.myTowel;
@@ -172,6 +175,7 @@ public sealed class AnimationHandler : Component
         suspendActions = false;
         detect?.myTowel?.SetActive(false);
         toothBrush?.SetActive(false);
+        if (treadmill is not null) RemoveTreadmill();
     }
 
     private void RestInRoomPose(Transform character, DetectActions d)

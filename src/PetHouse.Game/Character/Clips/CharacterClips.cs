@@ -92,7 +92,7 @@ public static class CharacterClips
 
     /// <summary>Every clip, "Idle" first: the clip player's default, playing as soon as the cub appears.</summary>
     public static IReadOnlyList<AnimationClip> All { get; } =
-        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Talk1, Talk2, Talk3, .. Performances];
+        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Talk1, Talk2, Talk3, .. Performances, .. RoutineClips.All];
 
     /// <summary>
     /// The turn (degrees counter-clockwise) with which the performances hold the paw of
