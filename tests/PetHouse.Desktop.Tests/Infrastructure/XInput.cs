@@ -42,6 +42,21 @@ public sealed class XInput
 
     public void PressKey(string key) => Run("key", key);
 
+    /// <summary>
+    /// A left-button drag from one point of the window to another in <paramref name="steps"/> moves, a
+    /// frame or so apart, as a finger swiping: the game sees the button held while the pointer travels.
+    /// </summary>
+    public void Drag(string window, float fromX, float fromY, float toX, float toY, int steps = 12)
+    {
+        var args = new List<string> { "mousemove", "--sync", "--window", window, Pixel(fromX), Pixel(fromY), "mousedown", "1", "sleep", "0.05" };
+        for (int i = 1; i <= steps; i++)
+            args.AddRange(["mousemove", "--window", window, Pixel(fromX + (toX - fromX) * i / steps), Pixel(fromY + (toY - fromY) * i / steps), "sleep", "0.02"]);
+        args.AddRange(["mouseup", "1"]);
+        Run([.. args]);
+    }
+
+    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Destroys the window from outside, as a crashing window manager or another program may.</summary>
     public void DestroyWindow(string window) => Run("windowclose", window);
 

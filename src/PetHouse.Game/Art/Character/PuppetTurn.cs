@@ -143,9 +143,10 @@ public sealed class PuppetTurn : Component
     /// <summary>
     /// How a part looks as the cub turns: how far in front of (or, negative, behind) its parent's joint
     /// it sits, in world units, which slides it sideways; how wide it is seen side on, as a share of its
-    /// full width; and how far round (the cosine of the turn) it can go before it is out of sight.
+    /// full width; how far round (the cosine of the turn) it can go before it is out of sight; and how
+    /// far in at least its place closes towards the middle.
     /// </summary>
-    private readonly record struct Looks(float Depth, float SideWidth, float HiddenBelow)
+    private readonly record struct Looks(float Depth, float SideWidth, float HiddenBelow, float LeastAcross = 0)
     {
         public bool ShownAt(float cos) => cos > HiddenBelow;
 
@@ -153,13 +154,14 @@ public sealed class PuppetTurn : Component
         {
             CharacterPartNames.Body => new(0, 0.9f, -2),
             CharacterPartNames.Head => new(0, 0.93f, -2),
-            CharacterPartNames.Eyes => new(0.8f, 0.5f, 0.3f),
-            CharacterPartNames.Mouth => new(0.95f, 0.55f, 0.25f),
-            CharacterPartNames.Blush => new(0.8f, 0.2f, 0.35f),
-            CharacterPartNames.LeftEar or CharacterPartNames.RightEar => new(0, 0.6f, -2),
+            CharacterPartNames.Eyes => new(0.65f, 0.5f, 0.4f),
+            CharacterPartNames.Mouth => new(0.75f, 0.55f, 0.3f),
+            CharacterPartNames.Blush => new(0.65f, 0.2f, 0.4f),
+            // Set a little back on the head, and never closed in so far that the head hides them side on.
+            CharacterPartNames.LeftEar or CharacterPartNames.RightEar => new(-0.2f, 0.6f, -2, 0.4f),
             CharacterPartNames.Hair => new(0, 0.7f, -2),
             CharacterPartNames.Tail => new(-0.45f, 1, -2),
-            MuzzleName => new(0.85f, 0.55f, 0.1f),
+            MuzzleName => new(0.75f, 0.55f, 0.2f),
             HeadFurName or BodyFurName => new(0, 1, -2),
             BellyName => new(0.55f, 0.45f, 0.15f),
             _ => new(0, 1, -2),
@@ -202,7 +204,7 @@ public sealed class PuppetTurn : Component
         /// <summary>Closes in towards the middle as it turns away, and slides sideways by its depth.</summary>
         public void Place(float across, float sin, float side)
         {
-            _writtenX = _baseX * across - Looks.Depth * sin * side;
+            _writtenX = _baseX * Math.Max(across, Looks.LeastAcross) - Looks.Depth * sin * side;
             Transform.LocalPosition = Transform.LocalPosition with { X = _writtenX };
             Widen(across);
         }
