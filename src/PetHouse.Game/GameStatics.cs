@@ -29,6 +29,7 @@ public static class GameStatics
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
         PlaygroundAnimations.ResetStatics();
+        Shell.Helpers.SpriteAnimator.ResetStatics();
         SoundAvailabilityDetection.ResetStatics();
         ShooterSetup.ResetStatics();
         TileRowsSetup.ResetStatics();

@@ -4,6 +4,7 @@ using PetHouse.Game;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Art.Icon;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Helpers;
 using PetHouse.Game.Sound;
 
 namespace PetHouse;
@@ -22,7 +23,9 @@ public static class Program
         [
             new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),
             new("--reset-permissions", "forget the answer about the microphone and files, and ask again", () => ShellOptions.ResetPermissions = true),
+            new("--developer", "a developer's wallet of 10000 coins and buttons for 100 more and the skin screen in every room", () => DeveloperTools.Enabled = true),
         ];
+        ShellOptions.DesktopNotifications = true;
         return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags, AppIcon.Create(WindowIconSize));
     }
 }

@@ -10,6 +10,7 @@ using PetHouse.Game.Art.Shell;
 using PetHouse.Game.Art.Ui;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Shell;
+using PetHouse.Game.Shell.Helpers;
 using PetHouse.Game.Shell.Transitions;
 using PetHouse.Game.Sound;
 
@@ -35,6 +36,9 @@ public sealed class TitleScene : Scene
 
     public const float TitleFadeSeconds = 1f;
 
+    public const string ReminderTitle = "PetHouse";
+    public const string ReminderText = "Your cub is waiting for you in the house!";
+
     public override void Build(World world)
     {
         ShellSceneParts.Camera(world);
@@ -43,6 +47,10 @@ public sealed class TitleScene : Scene
         var canvas = ShellSceneParts.Canvas(world, "TitleCanvas", ShellArt.TitleBackdrop);
         UiParts.Image(world, "Logo", canvas, ShellArt.Logo, UiParts.Centre, new Vector2(0, 630), ShellLayout.Logo * 0.85f);
         ShellSceneParts.Cub(world, canvas, world.Settings.GetInt(Constants.TEXTURE_MATERIAL), new Vector2(0, 30));
+
+        var reminder = world.CreateObject("LocalNotification").AddComponent<LocalNotification>();
+        reminder.gameName = ReminderTitle;
+        reminder.descriptionText = ReminderText;
 
         var holder = world.CreateObject("MainScene");
         var music = holder.AddComponent<AudioSource>();

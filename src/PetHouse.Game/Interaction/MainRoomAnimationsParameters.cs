@@ -1,4 +1,4 @@
-using PetHouse.Engine.Animation;
+using PetHouse.Game.Shell.Helpers;
 
 namespace PetHouse.Game.Interaction;
 

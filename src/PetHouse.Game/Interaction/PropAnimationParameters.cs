@@ -1,4 +1,5 @@
 using PetHouse.Engine.Animation;
+using SpriteAnimator = PetHouse.Game.Shell.Helpers.SpriteAnimator;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 

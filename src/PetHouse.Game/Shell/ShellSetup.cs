@@ -21,6 +21,7 @@ public static class ShellSetup
         ChoseTextureButtons.ResetStatics();
         PlayInterstitial.ShowPlayInterstitial = null;
         if (world.Scenes.Exists(SplashScene.SceneName)) return;
+        Helpers.DeveloperTools.Register(world);
 
         world.Resources.RegisterTemplate(InfoPopupTemplate.Name, InfoPopupTemplate.Build);
         world.Scenes.Register(SplashScene.SceneName, () => new SplashScene());
