@@ -10,6 +10,7 @@ public sealed class HeadlessFrameBenchmark : IBenchmark
     private const int MeasuredFrames = 3000;
 
     public string Name => "headless-frame";
+    public string Description => "the engine alone on the busy scene, no window: frames a second and bytes a steady frame";
 
     public void Run(BenchReport report)
     {

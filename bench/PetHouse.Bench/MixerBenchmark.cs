@@ -17,6 +17,7 @@ public sealed class MixerBenchmark : IBenchmark
     private const int MeasuredBlocks = 1000;
 
     public string Name => "mixer";
+    public string Description => "the software mixer rendering 96 looping sources: time a block and sources in real time on one core";
 
     public void Run(BenchReport report)
     {

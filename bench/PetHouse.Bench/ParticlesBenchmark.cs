@@ -22,6 +22,7 @@ public sealed class ParticlesBenchmark : IBenchmark
     private const int MeasuredFrames = 3000;
 
     public string Name => "particles";
+    public string Description => "the busy scene with emitters, clip players, animators, flip-books and tweens: animation phase and frame";
 
     public void Run(BenchReport report)
     {

@@ -20,6 +20,7 @@ public sealed class PhysicsBenchmark : IBenchmark
     private const int MeasuredFrames = 1500;
 
     public string Name => "physics";
+    public string Description => "3D and 2D bodies, colliders and contact hooks: time a physics step and bytes a frame";
 
     public void Run(BenchReport report)
     {

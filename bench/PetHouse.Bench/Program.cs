@@ -17,12 +17,23 @@ public static class Program
         if (args.Length > 0 && args[0] == WindowFlag)
             return DesktopHost.Launch(args[1..], world => world.Scenes.Register(nameof(BusyScene), () => new BusyScene()), nameof(BusyScene));
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        var benchmarks = typeof(Program).Assembly.GetTypes()
+        var all = typeof(Program).Assembly.GetTypes()
             .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)
             .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
-            .Where(b => args.Length == 0 || args.Any(a => b.Name.Contains(a, StringComparison.OrdinalIgnoreCase)))
             .OrderBy(b => b.Name, StringComparer.Ordinal)
             .ToList();
+        if (args.Any(a => a is "--help" or "-h"))
+        {
+            Console.WriteLine(Usage(all));
+            return 0;
+        }
+        var unknown = args.Where(a => !all.Any(b => b.Name.Contains(a, StringComparison.OrdinalIgnoreCase))).ToList();
+        if (unknown.Count > 0)
+        {
+            Console.Error.WriteLine($"no benchmark is called {string.Join(" or ", unknown.Select(a => $"'{a}'"))}.\n\n{Usage(all)}");
+            return 2;
+        }
+        var benchmarks = all.Where(b => args.Length == 0 || args.Any(a => b.Name.Contains(a, StringComparison.OrdinalIgnoreCase))).ToList();
         var report = new BenchReport();
         foreach (var benchmark in benchmarks)
         {
@@ -35,4 +46,8 @@ public static class Program
         }
         return 0;
     }
+
+    private static string Usage(IReadOnlyList<IBenchmark> all) =>
+        "usage: PetHouse.Bench [NAME ...]   (no name: every benchmark that can run here; a name may be a part of one)\n\n" +
+        string.Join("\n", all.Select(b => $"  {b.Name,-22} {(b.NeedsDisplay ? "[window] " : "")}{b.Description}"));
 }

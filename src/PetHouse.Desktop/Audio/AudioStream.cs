@@ -8,7 +8,8 @@ namespace PetHouse.Desktop.Audio;
 /// queued: a sound the game starts is heard about 30 ms later, and a slow game frame no longer leaves
 /// the device without audio, because this thread renders whatever the frame has not. Where the
 /// machine is too busy to keep three queued (the device ran dry), the queue grows a block at a time:
-/// a little more delay is better than a sound that stutters. The mixer is
+/// a little more delay is better than a sound that stutters; after a calm spell it shrinks back a
+/// block at a time, so that a busy moment (the start, a scene's first frame) does not slow every tap after it. The mixer is
 /// shared with the game thread, which holds <see cref="AudioMixer.SyncRoot"/> while it changes it.
 /// The thread opens the device and a context current for it alone, so every OpenAL call is made there.
 /// </summary>
@@ -16,6 +17,8 @@ internal sealed class AudioStream : IDisposable
 {
     /// <summary>Frames in one block handed to the device: 10 ms.</summary>
     public const int BlockFrames = AudioMixer.OutputFrequency / 100;
+    /// <summary>How often the sound library mixes our stream into the device: every 5 ms.</summary>
+    private const int DeviceUpdatesPerSecond = 200;
     /// <summary>Blocks kept queued at the device at first.</summary>
     public const int QueuedBlocks = 3;
     /// <summary>Blocks the queue may grow to on a machine too busy for three.</summary>
@@ -23,6 +26,8 @@ internal sealed class AudioStream : IDisposable
     /// <summary>A device that takes nothing for this long is given up, so that sources do not stand still for ever.</summary>
     private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan OpenLimit = TimeSpan.FromSeconds(10);
+    /// <summary>Time without a gap after which the queue gives back a block.</summary>
+    private static readonly TimeSpan CalmSpell = TimeSpan.FromSeconds(5);
 
     private readonly OpenAl _al;
     private readonly AudioMixer _mixer;
@@ -32,6 +37,7 @@ internal sealed class AudioStream : IDisposable
     private readonly byte[] _pcm = new byte[BlockFrames * AudioMixer.OutputChannels * sizeof(short)];
     private readonly Thread _thread;
     private readonly Stopwatch _sinceDeviceTookAudio = new();
+    private readonly Stopwatch _sinceQueueChanged = new();
     private readonly TaskCompletionSource<string?> _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _running = true;
     private volatile string? _failure;
@@ -83,7 +89,7 @@ internal sealed class AudioStream : IDisposable
             _opened.SetResult("no playback device");
             return;
         }
-        var context = _al.CreateThreadContext(device, AudioMixer.OutputFrequency);
+        var context = _al.CreateThreadContext(device, AudioMixer.OutputFrequency, DeviceUpdatesPerSecond);
         if (context == IntPtr.Zero)
         {
             _al.CloseDevice(device);
@@ -122,6 +128,7 @@ internal sealed class AudioStream : IDisposable
     {
         bool started = false;
         _sinceDeviceTookAudio.Start();
+        _sinceQueueChanged.Start();
         while (_running)
         {
             for (int processed = _al.GetSource(_source, OpenAl.BuffersProcessed); processed > 0; processed--)
@@ -137,9 +144,16 @@ internal sealed class AudioStream : IDisposable
                 {
                     Interlocked.Increment(ref _underruns);
                     if (_queuedBlocks < MaxQueuedBlocks) Volatile.Write(ref _queuedBlocks, _queuedBlocks + 1);
+                    _sinceQueueChanged.Restart();
                 }
                 _al.Play(_source);
                 started = true;
+            }
+            else if (_queuedBlocks > QueuedBlocks && _sinceQueueChanged.Elapsed > CalmSpell)
+            {
+                // The extra block plays out instead of being queued again.
+                Volatile.Write(ref _queuedBlocks, _queuedBlocks - 1);
+                _sinceQueueChanged.Restart();
             }
             if (_sinceDeviceTookAudio.Elapsed > StuckDeviceLimit)
             {

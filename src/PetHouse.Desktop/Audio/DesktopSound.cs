@@ -21,6 +21,7 @@ public sealed class DesktopSound : IDisposable
     private AudioStream? _stream;
     private MonoGameMicrophone? _microphone;
     private int _closedStreamUnderruns;
+    private int _closedStreamQueueDepth;
 
     private DesktopSound(World world, bool allowMonitorMicrophone)
     {
@@ -35,8 +36,8 @@ public sealed class DesktopSound : IDisposable
     /// <summary>Times the device ran dry since launch: each is a gap the player heard.</summary>
     public int Underruns => _closedStreamUnderruns + (_stream?.Underruns ?? 0);
 
-    /// <summary>10 ms blocks queued at the device now: three, more on a machine too busy for three.</summary>
-    public int QueueDepth => _stream?.QueueDepth ?? 0;
+    /// <summary>10 ms blocks queued at the device now (or when it closed): three, more on a machine too busy for three.</summary>
+    public int QueueDepth => _stream?.QueueDepth ?? _closedStreamQueueDepth;
 
     /// <summary>What the game thread holds while it changes the mixer: the sound thread renders between.</summary>
     public object SyncRoot => _mixer.SyncRoot;
@@ -118,6 +119,7 @@ public sealed class DesktopSound : IDisposable
             _stream = null;
             stream.Dispose();
             _closedStreamUnderruns += stream.Underruns;
+            _closedStreamQueueDepth = stream.QueueDepth;
         }
         lock (_mixer.SyncRoot) _mixer.RendersEachFrame = true;
     }

@@ -72,11 +72,16 @@ internal sealed unsafe class OpenAl
 
     public void CloseDevice(IntPtr device) => _closeDevice(device);
 
-    /// <summary>A context at the mixer's rate, current for the calling thread only; zero when it cannot be made.</summary>
-    public IntPtr CreateThreadContext(IntPtr device, int frequency)
+    /// <summary>
+    /// A context at the mixer's rate, current for the calling thread only; zero when it cannot be made.
+    /// It mixes <paramref name="updatesPerSecond"/> times a second: the sound library's own buffer is a
+    /// few of its updates long, so its default of about 23 ms an update would add some 70 ms to every sound.
+    /// </summary>
+    public IntPtr CreateThreadContext(IntPtr device, int frequency, int updatesPerSecond)
     {
         const int alcFrequency = 0x1007;
-        int* attributes = stackalloc int[] { alcFrequency, frequency, 0 };
+        const int alcRefresh = 0x1008;
+        int* attributes = stackalloc int[] { alcFrequency, frequency, alcRefresh, updatesPerSecond, 0 };
         var context = _createContext(device, attributes);
         if (context != IntPtr.Zero && _setThreadContext(context) == 0)
         {

@@ -6,7 +6,8 @@ namespace PetHouse.Desktop.Diagnostics;
 /// How long the window took to show its first frame after the process started, then, once the first
 /// frames' uploads and glyph rasterising are over, the mean frame time; and the bytes the game thread
 /// allocates a frame in the second half of the run, when what a scene loads on first use (a sound
-/// played the first time, a picture first shown) is behind it, and the peak memory of the process.
+/// played the first time, a picture first shown) is behind it, the peak memory of the process, and
+/// when each scene first showed (from the process's start, as the first frame).
 /// </summary>
 internal sealed class FrameTimings
 {
@@ -14,17 +15,25 @@ internal sealed class FrameTimings
 
     private readonly Stopwatch _steady = new();
     private readonly int _allocationFrom;
+    private readonly List<(string Scene, double Milliseconds)> _scenesShown = new();
     private double _firstFrameMilliseconds;
     private long _allocatedAtStart;
     private int _frames;
+    private string _shownScene = "";
 
     /// <param name="plannedFrames">The frames the run will draw, when it is told (--frames).</param>
     public FrameTimings(int? plannedFrames) => _allocationFrom = Math.Max(WarmUpFrames, (plannedFrames ?? 0) / 2);
 
-    public void FramePresented()
+    /// <param name="activeScene">The scene the frame showed: the first frame of each scene is noted with its time.</param>
+    public void FramePresented(string activeScene)
     {
         _frames++;
-        if (_frames == 1) _firstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (_frames == 1) _firstFrameMilliseconds = SinceProcessStart();
+        if (!ReferenceEquals(activeScene, _shownScene))
+        {
+            _shownScene = activeScene;
+            _scenesShown.Add((activeScene, SinceProcessStart()));
+        }
         if (_frames == WarmUpFrames) _steady.Start();
         if (_frames == _allocationFrom) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
     }
@@ -33,6 +42,7 @@ internal sealed class FrameTimings
     public void Print(TextWriter output, int soundUnderruns, int soundQueueBlocks)
     {
         output.WriteLine($"timing: first-frame = {_firstFrameMilliseconds:0.0} ms");
+        foreach (var (scene, milliseconds) in _scenesShown) output.WriteLine($"timing: shown-{scene} = {milliseconds:0.0} ms");
         int steadyFrames = _frames - WarmUpFrames;
         if (steadyFrames <= 0) return;
         output.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steadyFrames:0.000} ms");
@@ -43,4 +53,6 @@ internal sealed class FrameTimings
         output.WriteLine($"timing: sound-underruns = {soundUnderruns} gaps");
         output.WriteLine($"timing: sound-queue = {soundQueueBlocks} blocks");
     }
+
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 }

@@ -141,7 +141,7 @@ internal sealed class DesktopGame : Game
             Exit();
         }
         base.Draw(gameTime);
-        _timings?.FramePresented();
+        _timings?.FramePresented(_world.Scenes.ActiveSceneName);
     }
 
     protected override void EndRun()

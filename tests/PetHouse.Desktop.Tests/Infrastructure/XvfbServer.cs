@@ -6,6 +6,8 @@ namespace PetHouse.Desktop.Tests.Infrastructure;
 public sealed class XvfbServer : IDisposable
 {
     private const string XvfbProgram = "Xvfb";
+    private const int FirstNumber = 90;
+    private const int Numbers = 300;
 
     private readonly Process _process;
 
@@ -27,9 +29,9 @@ public sealed class XvfbServer : IDisposable
             unavailableReason = "DISPLAY is not set and Xvfb is not installed (apt-get install xvfb xauth)";
             return null;
         }
-        for (int number = 90; number < 190; number++)
+        for (int number = FirstNumber; number < FirstNumber + Numbers; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            if (IsTaken(number)) continue;
             var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var arg in new[] { $":{number}", "-screen", "0", "1080x1920x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
             var process = Process.Start(start)!;
@@ -40,8 +42,30 @@ public sealed class XvfbServer : IDisposable
             if (WaitForSocket(number, process)) return server;
             server.Dispose();
         }
-        unavailableReason = "Xvfb is installed but did not start on any display number from :90 to :189";
+        unavailableReason = $"Xvfb is installed but did not start on any display number from :{FirstNumber} to :{FirstNumber + Numbers - 1}";
         return null;
+    }
+
+    /// <summary>
+    /// Whether a display number belongs to a running X server. A lock file whose server is gone (killed
+    /// with the run that started it) does not count: the new server clears it and takes the number.
+    /// </summary>
+    private static bool IsTaken(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile)) return File.Exists($"/tmp/.X11-unix/X{number}");
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out int pid) && Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Xvfb is ready once its socket exists; it quits at once when the number was taken after all.</summary>

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using System.Text.Json;
+using PetHouse.Bench.Window;
+
+namespace PetHouse.Bench.Sound;
+
+/// <summary>
+/// How late a tap is heard: a click on the cub's head in the real window (its punch sound) recorded
+/// at the private sound server's speaker monitor, against a beep played straight into the same
+/// server half a second earlier. What the game adds beyond a sound played straight in is its latency.
+/// </summary>
+public sealed class SoundLatencyBenchmark : IBenchmark
+{
+    private const int Trials = 5;
+    private const int Rate = PrivateSoundServer.Rate;
+    private const short Loud = 1500;
+    private static readonly TimeSpan BeepToClick = TimeSpan.FromMilliseconds(500);
+    // Long enough for the queue to calm, short of the look-around at 14 s, which takes no taps.
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(6.5);
+
+    public string Name => "sound-latency";
+    public string Description => "a click on the cub's head heard at the speaker's monitor, against a sound played straight into the same server";
+    public bool NeedsDisplay => true;
+
+    public void Run(BenchReport report)
+    {
+        using var server = PrivateSoundServer.Start();
+        var environment = server.ClientEnvironment;
+        environment["XDG_CACHE_HOME"] = Directory.CreateTempSubdirectory("pethouse-bench-cache-").FullName;
+        const string settings = """{"Sound":1,"MyCoins":100}""";
+        WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--frames", "60", "--config-dir", WindowRun.ConfigFolder(settings)], environment);
+
+        var latencies = new List<double>();
+        var queues = new List<double>();
+        double gaps = 0;
+        for (int trial = 0; trial < Trials; trial++)
+        {
+            var dump = Path.Combine(Directory.CreateTempSubdirectory("pethouse-bench-dump-").FullName, "objects.json");
+            double? heard = null;
+            var run = WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--timings", "--frames", "1500", "--dump-objects", dump, "--config-dir", WindowRun.ConfigFolder(settings)], environment,
+                game => heard = ClickAndListen(server, game, dump));
+            if (heard is { } milliseconds) latencies.Add(milliseconds);
+            queues.Add(run["sound-queue"]);
+            gaps += run["sound-underruns"];
+        }
+        latencies.Sort();
+        report.Figure(Name, "gaps the device met", gaps, "gaps");
+        report.Figure(Name, "10 ms blocks queued at the end (largest)", queues.Max(), "blocks");
+        report.Note(Name, $"{latencies.Count} of {Trials} taps heard; a click {BeepToClick.TotalMilliseconds} ms after a beep played straight into the server");
+        if (latencies.Count == 0) return;
+        report.Figure(Name, "tap to speaker, beyond a sound played straight in (median)", latencies[latencies.Count / 2], "ms");
+        report.Figure(Name, "tap to speaker, fastest", latencies[0], "ms");
+        report.Figure(Name, "tap to speaker, slowest", latencies[^1], "ms");
+    }
+
+    /// <summary>Records the monitor while a beep and then a click on the head are made; null when the punch is not heard.</summary>
+    private static double? ClickAndListen(PrivateSoundServer server, Process game, string dump)
+    {
+        var head = WaitForHead(dump, game);
+        // The sound queue may have grown while the room started on a busy machine; it shrinks back after a calm spell.
+        Thread.Sleep(SettleTime);
+        using var recorder = server.Client("parec", "--latency-msec=10", $"--device={PrivateSoundServer.Speaker}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw");
+        using var recorded = new MemoryStream();
+        var recording = recorder.StandardOutput.BaseStream.CopyToAsync(recorded);
+        using var reference = server.Client("pacat", "--latency-msec=10", "-p", $"--device={PrivateSoundServer.Speaker}", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw");
+        using var hands = StartXdotool();
+        var window = WindowId();
+
+        var clock = Stopwatch.StartNew();
+        var silence = new byte[Rate / 100 * 2];
+        var beep = Beep();
+        TimeSpan beepAt = TimeSpan.Zero, clickAt = TimeSpan.Zero;
+        var tenMilliseconds = TimeSpan.FromMilliseconds(10);
+        for (var next = TimeSpan.Zero; clock.Elapsed < TimeSpan.FromSeconds(3); next += tenMilliseconds)
+        {
+            if (beepAt == TimeSpan.Zero && clock.Elapsed > TimeSpan.FromSeconds(1))
+            {
+                reference.StandardInput.BaseStream.Write(beep);
+                reference.StandardInput.BaseStream.Flush();
+                beepAt = clock.Elapsed;
+            }
+            else reference.StandardInput.BaseStream.Write(silence);
+            reference.StandardInput.BaseStream.Flush();
+            if (clickAt == TimeSpan.Zero && beepAt != TimeSpan.Zero && clock.Elapsed - beepAt >= BeepToClick)
+            {
+                hands.StandardInput.WriteLine($"mousemove --window {window} {head.X:0} {head.Y:0} click 1");
+                hands.StandardInput.Flush();
+                clickAt = clock.Elapsed;
+            }
+            var wait = next + tenMilliseconds - clock.Elapsed;
+            if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+        }
+        recorder.Kill();
+        recording.Wait(TimeSpan.FromSeconds(5));
+        hands.StandardInput.Close();
+        reference.Kill();
+
+        var samples = ToSamples(recorded.ToArray());
+        int beepHeard = FirstLoud(samples, 0);
+        int punchHeard = beepHeard < 0 ? -1 : FirstLoud(samples, beepHeard + Rate / 4);
+        if (punchHeard < 0) return null;
+        return (punchHeard - beepHeard) * 1000.0 / Rate - (clickAt - beepAt).TotalMilliseconds;
+    }
+
+    private static (double X, double Y) WaitForHead(string dump, Process game)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(File.ReadAllText(dump));
+                foreach (var item in document.RootElement.GetProperty("objects").EnumerateArray())
+                {
+                    if (item.GetProperty("path").GetString() != "Character/Body/Head" || !item.TryGetProperty("rect", out var rect)) continue;
+                    // A little above the middle of the head, clear of the cheeks.
+                    return (rect.GetProperty("x").GetDouble() + rect.GetProperty("width").GetDouble() / 2, rect.GetProperty("y").GetDouble() + rect.GetProperty("height").GetDouble() * 0.3);
+                }
+            }
+            catch (Exception e) when (e is IOException or JsonException or KeyNotFoundException)
+            {
+            }
+            Thread.Sleep(100);
+        }
+        throw new InvalidOperationException("the main room never showed the cub's head in its object list");
+    }
+
+    private static Process StartXdotool()
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardInput = true };
+        start.ArgumentList.Add("-");
+        return Process.Start(start)!;
+    }
+
+    private static string WindowId()
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var arg in new[] { "search", "--sync", "--onlyvisible", "--name", "^PetHouse$" }) start.ArgumentList.Add(arg);
+        using var search = Process.Start(start)!;
+        var id = search.StandardOutput.ReadToEnd().Split('\n')[0].Trim();
+        search.WaitForExit();
+        return id;
+    }
+
+    /// <summary>30 ms of a 3 kHz tone, loud enough to stand out of the silence.</summary>
+    private static byte[] Beep()
+    {
+        var beep = new byte[Rate * 3 / 100 * 2];
+        for (int i = 0; i < beep.Length / 2; i++) BitConverter.TryWriteBytes(beep.AsSpan(i * 2), (short)(20000 * Math.Sin(2 * Math.PI * 3000 * i / Rate)));
+        return beep;
+    }
+
+    private static short[] ToSamples(byte[] bytes)
+    {
+        var samples = new short[bytes.Length / 2];
+        Buffer.BlockCopy(bytes, 0, samples, 0, samples.Length * 2);
+        return samples;
+    }
+
+    private static int FirstLoud(short[] samples, int from)
+    {
+        for (int i = Math.Max(0, from); i < samples.Length; i++)
+            if (Math.Abs((int)samples[i]) > Loud) return i;
+        return -1;
+    }
+}
