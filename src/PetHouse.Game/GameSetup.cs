@@ -28,6 +28,7 @@ public static class GameSetup
         resources.RegisterTemplate(PopupCanvasTemplate.Name, PopupCanvasTemplate.Build);
         resources.RegisterTemplate(ParticleTemplates.Headstars, ParticleTemplates.BuildHeadstars);
         resources.RegisterTemplate(ParticleTemplates.FartParticles, ParticleTemplates.BuildFartParticles);
+        resources.RegisterTemplate(BathroomTools.StarsAfterWash, BathroomTools.BuildStarsAfterWash);
 
         var scenes = world.Scenes;
         scenes.Register(Scenes.MAIN_ROOM, () => new MainRoomScene());

@@ -26,6 +26,7 @@ public static class GameStatics
         DetectActions.ResetStatics();
         RoomUIManager.ResetStatics();
         ObjectMotion.bathroomObjectsDragged = false;
+        CharacterSoap.ResetStatics();
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
         PlaygroundAnimations.ResetStatics();

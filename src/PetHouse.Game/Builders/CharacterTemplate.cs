@@ -39,6 +39,11 @@ public static class CharacterTemplate
     public static readonly Vector3 ScaleInBed = new(0.75f, 0.75f, 1f);
     /// <summary>In the bathroom the cub stands a little left of the toilet, clear of its bowl.</summary>
     public const float BathRoomX = -0.45f;
+    public static readonly Vector3 BathRoomPosition = new(BathRoomX, FloorY, 0);
+    /// <summary>On the shower tray, the tail out of sight past the room's edge.</summary>
+    public static readonly Vector3 ShowerPosition = new(-1.55f, -1.45f, 0);
+    /// <summary>Perched on the toilet seat, smaller as the toilet stands further back, the feet dangling over the bowl.</summary>
+    public static readonly Vector3 LooPosition = new(1.9f, -0.6f, 0), LooScale = new(0.7f, 0.7f, 1f);
 
     /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
     private const float CheekDepth = -0.6f;
@@ -61,6 +66,7 @@ public static class CharacterTemplate
 
         var colliders = character.AddComponent<MyColliders>();
         AddTouchZones(world, character, parts, colliders);
+        CharacterFoam.Add(world, character.Transform);
         Configure(character.AddComponent<DetectActions>());
         SkinSetup.Attach(character);
         if (listens) VoiceEchoSetup.Attach(character);
@@ -122,7 +128,7 @@ public static class CharacterTemplate
     }
 
     /// <summary>Where a part's joint is on the standing cub, from the ground under its feet.</summary>
-    private static Vector2 RestPositionOf(string partName)
+    internal static Vector2 RestPositionOf(string partName)
     {
         var position = Vector2.Zero;
         for (RigPart? p = CharacterRig.Part(partName); p is not null; p = p.Parent is null ? null : CharacterRig.Part(p.Parent)) position += p.LocalPosition;
@@ -148,11 +154,10 @@ public static class CharacterTemplate
         detect.myPosInMainRoom = standing;
         detect.myPosInPlayground = standing;
         detect.myPosInGym = standing;
-        detect.myPosInBathRoom = new Vector3(BathRoomX, FloorY, 0);
-        // The shower tray and the toilet stand at the back of the bathroom floor: smaller there, as further off.
-        detect.myPosInShower = new Vector3(-1.9f, -1.5f, 0);
-        detect.myPoitionInLoo = new Vector3(1.9f, -1.5f, 0);
-        detect.myScaleInLoo = new Vector3(0.7f, 0.7f, 1f);
+        detect.myPosInBathRoom = BathRoomPosition;
+        detect.myPosInShower = ShowerPosition;
+        detect.myPoitionInLoo = LooPosition;
+        detect.myScaleInLoo = LooScale;
         detect.myScaleInMainRoom = Vector3.One;
         detect.myScaleInGym = Vector3.One;
         detect.myScaleInPlayroom = Vector3.One;

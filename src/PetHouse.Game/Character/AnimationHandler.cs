@@ -31,7 +31,6 @@ public sealed partial class AnimationHandler : Component
     public bool isSoapOnBody;
     public bool isInLoo;
     public bool isBrushOn, isShowerOn;
-    public GameObject? toothBrush;
     public ParticleSystem? sleepParticles;
     public GameObject? blinkingStars;
     public GameObject? clock;
@@ -92,6 +91,7 @@ public sealed partial class AnimationHandler : Component
 
     protected override void Start()
     {
+        if (World.Scenes.ActiveSceneName == Scenes.BATH_ROOM) FindBathroomProps();
         if (World.Scenes.ActiveSceneName == Scenes.BED_ROOM) StopRecording();
         screenFader = World.Find("ScreenFader");
     }
@@ -167,14 +167,18 @@ public sealed partial class AnimationHandler : Component
         StopActionAudio();
         StopPerformance();
 
-        if (myCharacter is not null)
+        if (isInLoo)
+        {
+            if (myCharacter is not null) Invoke(GeneralPosFromLoo, 0.8f);
+        }
+        else if (myCharacter is not null)
         {
             Clips?.Play("Idle");
             myCharacter.Transform.LocalScale = Vector3.One;
         }
         suspendActions = false;
         detect?.myTowel?.SetActive(false);
-        toothBrush?.SetActive(false);
+        PutToothBrushAway();
         if (treadmill is not null) RemoveTreadmill();
     }
 

@@ -45,5 +45,8 @@ internal static class SoundCatalogue
         new(SoundNames.Ball, false, BounceClips.Ball),
         new(SoundNames.FootballBounce, false, BounceClips.FootballBounce),
         new(SoundNames.AlarmClock, true, PropClips.AlarmClock),
+        new(SoundNames.ShowerWater, true, BathToolClips.ShowerWater),
+        new(SoundNames.SpongeScrub, true, BathToolClips.Scrub),
+        new(SoundNames.DoorSlide, false, BathToolClips.DoorSlide),
     ];
 }

@@ -24,6 +24,11 @@ public static class SoundNames
     public const string Towel = "towel";
     public const string Ball = "ball";
 
+    /// <summary>The bathroom tools' own sounds, on each tool's audio source.</summary>
+    public const string ShowerWater = "showerWater";
+    public const string SpongeScrub = "spongeScrub";
+    public const string DoorSlide = "doorSlide";
+
     public const string Violin = "violin";
     public const string Drums = "drums";
     public const string Synthesizer = "synthesizer";

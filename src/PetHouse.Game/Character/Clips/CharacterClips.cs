@@ -25,6 +25,8 @@ public static class CharacterClips
     public const string FeetJumpName = "FeetJump";
     public const string FartName = "Fart";
     public const string SleepName = "Sleep";
+    public const string LooName = "Loo";
+    public const string BrushingName = "Brushing";
     public const string Talk1Name = "Talk1";
     public const string Talk2Name = "Talk2";
     public const string Talk3Name = "Talk3";
@@ -63,6 +65,8 @@ public static class CharacterClips
     public static AnimationClip FeetJump { get; } = ShowClips.FeetJump().Build();
     public static AnimationClip Fart { get; } = ShowClips.Fart().Build();
     public static AnimationClip Sleep { get; } = NightClips.Sleep().Build();
+    public static AnimationClip Loo { get; } = BathClips.Loo().Build();
+    public static AnimationClip Brushing { get; } = BathClips.Brushing().Build();
     public static AnimationClip Talk1 { get; } = TalkClips.Talk1().Build();
     public static AnimationClip Talk2 { get; } = TalkClips.Talk2().Build();
     public static AnimationClip Talk3 { get; } = TalkClips.Talk3().Build();
@@ -92,7 +96,7 @@ public static class CharacterClips
 
     /// <summary>Every clip, "Idle" first: the clip player's default, playing as soon as the cub appears.</summary>
     public static IReadOnlyList<AnimationClip> All { get; } =
-        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Talk1, Talk2, Talk3, .. Performances, .. RoutineClips.All];
+        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Loo, Brushing, Talk1, Talk2, Talk3, .. Performances, .. RoutineClips.All];
 
     /// <summary>
     /// The turn (degrees counter-clockwise) with which the performances hold the paw of

@@ -115,7 +115,7 @@ internal static class BathroomClips
     public static float[] Towel() => RubStrokes(strokes: 6, spacing: 0.4, length: 0.5, lowHz: 500, highHz: 1300, q: 0.7, crackle: 0, pink: true, seed: 151);
 
     /// <summary>Back-and-forth strokes of filtered noise whose pitch follows the direction of the stroke; tails wrap round the loop.</summary>
-    private static float[] RubStrokes(int strokes, double spacing, double length, double lowHz, double highHz, double q, float crackle, bool pink, uint seed)
+    internal static float[] RubStrokes(int strokes, double spacing, double length, double lowHz, double highHz, double q, float crackle, bool pink, uint seed)
     {
         var bus = new RenderBuffer(AudioFormat.Frames(strokes * spacing));
         var noise = new Noise(seed);
