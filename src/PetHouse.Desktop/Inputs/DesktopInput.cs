@@ -28,7 +28,8 @@ internal sealed class DesktopInput : IDisposable
         var keyboard = Keyboard.GetState();
         foreach (var (device, game) in KeyMap.Pairs) _frame.SetHeld(game, keyboard.IsKeyDown(device));
         var mouse = Mouse.GetState();
-        var position = area.WindowToGame(new System.Numerics.Vector2(mouse.X, mouse.Y));
+        var pointer = MouseButtonWatch.TryGetLastMotion(out int movedX, out int movedY) ? new System.Numerics.Vector2(movedX, movedY) : new System.Numerics.Vector2(mouse.X, mouse.Y);
+        var position = area.WindowToGame(pointer);
         _frame.PointerPosition = position;
         bool held = mouse.LeftButton == ButtonState.Pressed;
         bool pressedBetweenPolls = MouseButtonWatch.TakePresses() > 0;
