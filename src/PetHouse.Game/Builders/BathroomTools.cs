@@ -141,13 +141,13 @@ public static class BathroomTools
         var spray = droplets.AddComponent<ParticleSystem>();
         spray.Sprite = ParticleArt.WaterDrop;
         spray.PlayOnAwake = false;
-        spray.RateOverTime = 60;
+        spray.RateOverTime = 90;
         spray.Direction = -90;
         spray.Spread = 22;
         spray.Radius = 0.18f;
         spray.StartSpeed = new ValueRange(5f, 7f);
         spray.StartLifetime = new ValueRange(0.55f, 0.8f);
-        spray.StartSize = new ValueRange(0.12f, 0.2f);
+        spray.StartSize = new ValueRange(0.15f, 0.26f);
         spray.Gravity = new Vector2(0, -6f);
         spray.SimulationSpace = SimulationSpace.World;
         spray.ColorOverLifetime = ParticleGradient.FadeInOut(0.05f, 0.3f);
@@ -213,7 +213,7 @@ public static class BathroomTools
         var stars = world.CreateObject(StarsAfterWash);
         (float X, float Y, float Size, float Delay)[] ring =
         [
-            (-1.1f, 2.9f, 0.75f, 0f), (0.2f, 3.5f, 0.6f, 0.25f), (1.2f, 2.6f, 0.7f, 0.5f), (-1.3f, 1.2f, 0.5f, 0.75f), (1.3f, 1.1f, 0.55f, 1f),
+            (-1.1f, 3f, 1.5f, 0f), (0.2f, 3.7f, 1.2f, 0.2f), (1.2f, 2.7f, 1.4f, 0.4f), (-1.3f, 1.3f, 1.1f, 0.6f), (1.3f, 1.2f, 1.2f, 0.8f),
         ];
         for (int i = 0; i < ring.Length; i++)
         {
@@ -225,12 +225,21 @@ public static class BathroomTools
             look.SortingOrder = RoomSceneBuilder.InFrontOfCharacter + (int)ToolSorting + 5;
             look.ReceivesLight = false;
             star.AddComponent<WashStars>();
-            star.AddComponent<ClipPlayer>().Clip = AnimationClip.Build("WashStarTwinkle", 3f).Once()
-                .Scale("", (0f, 0f), (delay, 0f), (delay + 0.25f, size * 1.2f), (delay + 0.45f, size), (2.6f, size), (3f, 0f))
-                .Alpha("", (0f, 1f), (2.5f, 1f), (3f, 0f))
-                .Build();
+            star.AddComponent<ClipPlayer>().Clip = Twinkle(delay, size);
         }
         return stars;
+    }
+
+    /// <summary>A star popping up after <paramref name="delay"/>, overshooting a little, then shrinking away at the end of the three seconds.</summary>
+    private static AnimationClip Twinkle(float delay, float size)
+    {
+        var grow = new List<(float, float)> { (0f, 0f) };
+        if (delay > 0) grow.Add((delay, 0f));
+        grow.AddRange([(delay + 0.25f, size * 1.2f), (delay + 0.45f, size), (2.6f, size), (3f, 0f)]);
+        return AnimationClip.Build("WashStarTwinkle", 3f).Once()
+            .Scale("", grow.ToArray())
+            .Alpha("", (0f, 1f), (2.5f, 1f), (3f, 0f))
+            .Build();
     }
 
     private static GameObject Tool(World world, string name, Sprite sprite, Vector3 position)

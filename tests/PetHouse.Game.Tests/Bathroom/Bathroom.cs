@@ -31,7 +31,7 @@ internal sealed class Bathroom
     public ClipPlayer CubClips => Cub.GetComponent<ClipPlayer>()!;
     public string? PlayingClip => CubClips.States.FirstOrDefault(s => s.IsPlaying)?.Name;
 
-    public GameObject Door => World.Find("ToiletDoor")!;
+    public GameObject Door => World.Objects.Single(o => o.Name == "ToiletDoor");
     public GameObject ToothBrush => World.Objects.Single(o => o.Name == "ToothBrush");
     public GameObject ShowerHead => World.Objects.Single(o => o.Name == "Shower");
     public GameObject Sponge => World.Objects.Single(o => o.Name == "Sponge");

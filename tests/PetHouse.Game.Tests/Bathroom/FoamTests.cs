@@ -26,4 +26,79 @@ public sealed class FoamTests
         Assert.True(bath.Handler.isSoapOnBody);
         Assert.True(bath.Sponge.GetComponent<PaintBrush>()!.bubble!.GetComponent<ParticleSystem>()!.IsPlaying);
     }
+
+    [Fact]
+    public void The_shower_washes_off_every_third_shown_patch_it_meets_and_a_clean_cub_gets_stars()
+    {
+        var bath = new Bathroom().Press(Bathroom.ShowerButton).Soap();
+        bath.LetGo();
+        int soaped = bath.FoamShown;
+        Assert.True(soaped >= 6, $"the sponge left {soaped} patches");
+
+        var shower = bath.ShowerHead;
+        var overCub = bath.ScreenOf(bath.Cub.Transform.Position) with { Y = 0.75f * bath.World.Screen.Height };
+        bath.Grab(shower).MoveThrough(overCub);
+        Assert.Equal(soaped - 1, bath.FoamShown);
+        Assert.Equal(0, Bathroom.Motion(shower).noOfTimesCleaned);
+        bath.LetGo();
+        Assert.True(bath.Handler.isSoapOnBody, "foam is left, so the wash goes on");
+        Assert.DoesNotContain(bath.World.Objects, o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
+
+        bath.Grab(shower);
+        for (int i = 0; i < 60 && bath.FoamShown > 0; i++) bath.MoveThrough(overCub + new Vector2(i % 2 == 0 ? -40 : 40, 0));
+        Assert.Equal(0, bath.FoamShown);
+        Assert.All(bath.Foam, f => Assert.True(f.GetComponent<Paste>()!.myCollider!.Enabled, "a washed patch can be soaped again"));
+        bath.LetGo();
+        Assert.False(bath.Handler.isSoapOnBody);
+        var stars = bath.World.Objects.Single(o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
+        Assert.False(bath.Sponge.GetComponent<PaintBrush>()!.bubble!.GetComponent<ParticleSystem>()!.IsEmitting);
+        bath.Advance(3.1f);
+        Assert.True(stars.IsDestroyed);
+    }
+
+    [Fact]
+    public void Out_of_the_showers_window_the_water_washes_nothing()
+    {
+        var bath = new Bathroom().Press(Bathroom.ShowerButton).Soap();
+        bath.LetGo();
+        int soaped = bath.FoamShown;
+        var motion = Bathroom.Motion(bath.ShowerHead);
+        motion.washToX = bath.Cub.Transform.Position.X - 2f;
+        bath.Grab(bath.ShowerHead);
+        for (int i = 0; i < 20; i++) bath.MoveThrough(bath.ScreenOf(bath.Cub.Transform.Position) with { Y = 800 + i });
+        Assert.Equal(soaped, bath.FoamShown);
+        Assert.Equal(0, motion.noOfTimesCleaned);
+    }
+
+    [Fact]
+    public void A_shower_let_go_on_a_cub_with_no_foam_at_all_ends_in_stars_too()
+    {
+        var bath = new Bathroom().Press(Bathroom.ShowerButton);
+        bath.Grab(bath.ShowerHead).LetGo();
+        Assert.Single(bath.World.Objects, o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(Scenes.MAIN_ROOM)]
+    [InlineData(Scenes.BED_ROOM)]
+    public void Outside_the_bathroom_the_foam_removes_itself(string room)
+    {
+        var game = new RoomGame(room);
+        game.Advance(0.1f);
+        Assert.DoesNotContain(game.World.Objects, o => (o.Name == CharacterFoam.SetName || o.Name == CharacterFoam.PatchName) && !o.IsDestroyed);
+    }
+
+    [Fact]
+    public void Wash_stars_spin_two_hundred_degrees_a_second_and_in_the_bedroom_only_flash()
+    {
+        var bath = new Bathroom();
+        var star = bath.World.Instantiate(BathroomTools.StarsAfterWash).Transform.GetChild(0);
+        bath.Advance(0.5f);
+        Assert.InRange(star.EulerAngles.Z, 95f, 110f);
+
+        var bedroom = new RoomGame(Scenes.BED_ROOM);
+        var flash = bedroom.World.Instantiate(BathroomTools.StarsAfterWash).Transform.GetChild(0).GameObject;
+        bedroom.Advance(0.55f);
+        Assert.True(flash.IsDestroyed);
+    }
 }
