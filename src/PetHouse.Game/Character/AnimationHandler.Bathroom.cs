@@ -1,6 +1,5 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
-using PetHouse.Engine.Ui;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
 
@@ -169,11 +168,5 @@ public sealed partial class AnimationHandler
     {
         toiletDoor?.SetActive(shown);
         flushWater?.SetActive(shown);
-    }
-
-    private static void SetFace(GameObject? button, Sprite? face)
-    {
-        var image = button?.GetComponent<Image>();
-        if (image is not null) image.OverrideSprite = face;
     }
 }

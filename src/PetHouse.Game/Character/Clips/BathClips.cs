@@ -21,12 +21,12 @@ internal static class BathClips
         .Turn(Body, (0f, 0f), (0.06f, 0f), (0.2f, 2f), (0.3f, -2f), (0.47f, 0f), (0.6f, 0f), (0.8f, 3f), (0.95f, -3f), (1.07f, 0f), (1.4f, -4f), (1.7f, 3f), (2f, -3f), (2.3f, 3f), (2.7f, 0f), (3f, 0f))
         .Stretch(Body, (0f, 1f, 1f), (0.2f, 1.05f, 0.95f), (0.47f, 1f, 1f), (0.8f, 1.06f, 0.94f), (1.07f, 1f, 1f), (3f, 1f, 1f))
         .Turn(Head, (0f, 0f), (0.3f, -4f), (0.47f, 0f), (0.9f, 5f), (1.07f, 0f), (1.45f, 12f), (1.9f, 8f), (3f, 0f))
-        .Stretch(LeftLeg, (0f, 1f, 0.72f), (3f, 1f, 0.72f))
-        .Stretch(RightLeg, (0f, 1f, 0.72f), (3f, 1f, 0.72f))
+        .Stretch(LeftLeg, (0f, 1f, 1f), (Sat, 1f, 0.72f), (StoodUp - 0.1f, 1f, 0.72f), (StoodUp, 1f, 1f))
+        .Stretch(RightLeg, (0f, 1f, 1f), (Sat, 1f, 0.72f), (StoodUp - 0.1f, 1f, 0.72f), (StoodUp, 1f, 1f))
         .Turn(LeftLeg, LegSwing(Side.Left, 0f))
         .Turn(RightLeg, LegSwing(Side.Right, 0.075f))
-        .BothArms((0f, 10f), (0.2f, -25f), (0.47f, 10f), (0.8f, -25f), (1.07f, 10f), (1.4f, 45f), (1.7f, 30f), (3f, 15f))
-        .Turn(Tail, (0f, -20f), (0.2f, 15f), (0.47f, -20f), (0.8f, 20f), (1.07f, -20f), (1.3f, 40f), (3f, -10f))
+        .BothArms((0f, 0f), (Sat, 10f), (0.2f, -25f), (0.47f, 10f), (0.8f, -25f), (1.07f, 10f), (1.4f, 45f), (1.7f, 30f), (StoodUp - 0.1f, 15f), (StoodUp, 0f))
+        .Turn(Tail, (0f, 0f), (Sat, -20f), (0.2f, 15f), (0.47f, -20f), (0.8f, 20f), (1.07f, -20f), (1.3f, 40f), (StoodUp - 0.1f, -10f), (StoodUp, 0f))
         .BothEars((0f, 0f), (0.2f, -12f), (0.47f, 0f), (0.8f, -14f), (1.07f, 0f), (1.45f, 10f), (3f, 0f))
         .Eyes((0f, EyesVariant.Open), (0.08f, EyesVariant.Squeezed), (0.47f, EyesVariant.Open), (0.62f, EyesVariant.Squeezed),
             (1.1f, EyesVariant.LookUp), (1.4f, EyesVariant.Sleepy), (2f, EyesVariant.Happy), (2.8f, EyesVariant.Open))
@@ -48,21 +48,24 @@ internal static class BathClips
         .Eyes([(0f, EyesVariant.Happy), .. KeyPoses.Blink(0.6f, EyesVariant.Happy)])
         .Mouth((0f, MouthVariant.Laugh));
 
+    /// <summary>Behind the fade the cub drops onto the seat at once and, at the very end, stands up again, so the clip begins and ends at rest.</summary>
+    private const float Sat = 0.05f, StoodUp = 3f;
+
     /// <summary>The body sinks onto the seat and trembles with each strain.</summary>
     private static (float Time, float X, float Y)[] Strains(float x, float seat) =>
     [
-        (0f, x, seat), (0.1f, x - 0.02f, seat - 0.03f), (0.15f, x + 0.02f, seat - 0.03f), (0.2f, x - 0.02f, seat - 0.04f),
+        (0f, 0f, 0f), (Sat, x, seat), (0.1f, x - 0.02f, seat - 0.03f), (0.15f, x + 0.02f, seat - 0.03f), (0.2f, x - 0.02f, seat - 0.04f),
         (0.25f, x + 0.02f, seat - 0.04f), (0.3f, x - 0.02f, seat - 0.04f), (0.47f, x, seat),
         (0.65f, x - 0.02f, seat - 0.03f), (0.7f, x + 0.02f, seat - 0.04f), (0.75f, x - 0.02f, seat - 0.04f), (0.8f, x + 0.02f, seat - 0.05f),
-        (0.9f, x - 0.02f, seat - 0.05f), (1.07f, x, seat), (1.2f, x, seat + 0.05f), (1.4f, x, seat), (3f, x, seat),
+        (0.9f, x - 0.02f, seat - 0.05f), (1.07f, x, seat), (1.2f, x, seat + 0.05f), (1.4f, x, seat), (StoodUp - 0.1f, x, seat), (StoodUp, 0f, 0f),
     ];
 
     /// <summary>Legs swinging forwards and back, a little out of step with each other.</summary>
     private static (float Time, float Degrees)[] LegSwing(Side side, float lag)
     {
         var keys = new List<(float, float)> { (0f, 0f) };
-        for (float t = 0.15f + lag; t < 2.85f; t += 0.15f) keys.Add((t, keys.Count % 2 == 1 ? 14f : -6f));
-        keys.Add((3f, 0f));
+        for (float t = 0.15f + lag; t < StoodUp - 0.15f; t += 0.15f) keys.Add((t, keys.Count % 2 == 1 ? 14f : -6f));
+        keys.Add((StoodUp, 0f));
         return KeyPoses.Raised(side, keys.ToArray());
     }
 }

@@ -5,7 +5,7 @@ namespace PetHouse.Game.Sound.Clips;
 /// <summary>The bathroom tools' own sounds: the shower's running water, the sponge's squelchy scrubbing and the toilet door rolling on its rail.</summary>
 internal static class BathToolClips
 {
-    private const double WaterSeconds = 2;
+    private const double WaterSeconds = 2, SeamSeconds = 0.1;
 
     /// <summary>
     /// Water hissing out of the rose and drumming on the tray, to loop: bright spray over a soft rumble,
@@ -13,19 +13,27 @@ internal static class BathToolClips
     /// </summary>
     public static float[] ShowerWater()
     {
-        var output = new float[AudioFormat.Frames(WaterSeconds)];
+        int loop = AudioFormat.Frames(WaterSeconds), seam = AudioFormat.Frames(SeamSeconds);
+        var rendered = new float[loop + seam];
         var noise = new Noise(163);
         var spray = new StateVariableFilter(5200, 0.7);
         var drum = new StateVariableFilter(600, 0.9);
         var patter = new StateVariableFilter(2400, 4);
-        for (int i = 0; i < output.Length; i++)
+        for (int i = 0; i < rendered.Length; i++)
         {
             double t = AudioFormat.Seconds(i);
             float swell = 0.85f + 0.15f * SineTable.Sin(2 / WaterSeconds * t);
             float hiss = spray.BandPass(noise.White());
             float rumble = drum.LowPass(noise.Pink());
             float drop = noise.NextUnit() < 0.0015f ? noise.White() * 6 : 0;
-            output[i] = (hiss * 0.55f + rumble * 0.5f + patter.BandPass(drop) * 0.5f) * swell;
+            rendered[i] = (hiss * 0.55f + rumble * 0.5f + patter.BandPass(drop) * 0.5f) * swell;
+        }
+        // The water rendered past the loop's end is faded into its start, so the loop runs on without a seam.
+        var output = rendered[..loop];
+        for (int i = 0; i < seam; i++)
+        {
+            float w = (float)i / seam;
+            output[i] = rendered[i] * w + rendered[loop + i] * (1 - w);
         }
         return output;
     }
