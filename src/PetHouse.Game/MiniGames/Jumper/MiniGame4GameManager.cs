@@ -45,7 +45,8 @@ public sealed class MiniGame4GameManager : Component
     public int initialSize = 40;
     public float currentPosition = 0.5f;
     public float totalWeight;
-    public float lastTime;
+    /// <summary>When the enemies last grew more likely, on the double clock, as the game may stay open for days.</summary>
+    public double lastTime;
     public Vector3 initCameraPosition;
     public readonly Queue<GameObject> tilePool = new(), enemyPool = new(), itemPool = new();
     public int totalItems, totalEnemies;
@@ -243,9 +244,9 @@ public sealed class MiniGame4GameManager : Component
 
     public void increaseDifficulty(float seconds)
     {
-        if (Time.GameTime - lastTime > seconds)
+        if (Time.GameTimeAsDouble - lastTime > seconds)
         {
-            lastTime = Time.GameTime;
+            lastTime = Time.GameTimeAsDouble;
             Advanced.enemyProbability += EnemyProbabilityStep;
         }
     }

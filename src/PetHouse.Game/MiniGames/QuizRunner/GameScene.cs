@@ -27,8 +27,11 @@ public sealed class GameScene : Component
     public int totalTime = 10;
     public bool isSoundMuted;
     public GameObject? obsUp, obsDown;
-    /// <summary>Draws the questions and the first obstacle; a test may seed it.</summary>
-    public Random random = new();
+    /// <summary>
+    /// Draws the questions and the first obstacle, seeded from the frame the scene opened on so that a
+    /// replayed game puts the same questions; a test may seed it again.
+    /// </summary>
+    public Random random = new(0);
 
     public static int currentAnswer;
     public static int currentScoreNum;
@@ -64,6 +67,7 @@ public sealed class GameScene : Component
 
     protected override void Awake()
     {
+        random = new Random(World.Time.FrameCount);
         obsUp = World.Find("obs-up");
         obsDown = World.Find("obs-down");
         obsUpScript = obsUp?.GetComponent<Obstacle>();

@@ -20,12 +20,14 @@ public sealed class Obstacle : Component, ICollisionHandler2D
     public int obsType;
     public bool canMove;
     public bool isSoundMuted;
-    /// <summary>Draws whose turn comes next; a test may seed it.</summary>
-    public Random random = new();
+    /// <summary>Draws whose turn comes next, seeded from the frame the scene opened on; a test may seed it again.</summary>
+    public Random random = new(0);
 
     /// <summary>Seconds left of the halt before the next obstacle, counted here so that a pass makes nothing new.</summary>
     private float _pauseLeft;
     private bool _pausing;
+
+    protected override void Awake() => random = new Random(World.Time.FrameCount + (Name == LowName ? 1 : 2));
 
     protected override void Start()
     {

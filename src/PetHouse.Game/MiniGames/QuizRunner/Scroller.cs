@@ -4,7 +4,10 @@ using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.MiniGames.QuizRunner;
 
-/// <summary>Scrolls its renderer's texture sideways by <see cref="speed"/> texture widths a second of game time.</summary>
+/// <summary>
+/// Scrolls its renderer's texture sideways by <see cref="speed"/> texture widths a second of game time. The texture
+/// repeats, so only the fraction of a width counts: taken from the double clock, it stays smooth in a game left open for days.
+/// </summary>
 public sealed class Scroller : Component
 {
     public float speed;
@@ -14,6 +17,6 @@ public sealed class Scroller : Component
 
     protected override void Update()
     {
-        if (_renderer is not null) _renderer.Material.MainTextureOffset = new Vector2(Time.GameTime * speed, 0);
+        if (_renderer is not null) _renderer.Material.MainTextureOffset = new Vector2((float)(Time.GameTimeAsDouble * speed % 1.0), 0);
     }
 }

@@ -4,7 +4,11 @@ using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Game.MiniGames.Runner;
 
-/// <summary>Slides a backdrop's texture sideways at <see cref="speed"/> texture widths a second of game time, so a repeating layer scrolls for ever.</summary>
+/// <summary>
+/// Slides a backdrop's texture sideways at <see cref="speed"/> texture widths a second of game time, so a repeating
+/// layer scrolls for ever. The texture repeats, so only the fraction of a width counts: taken from the double clock, it
+/// stays smooth in a game left open for days.
+/// </summary>
 public sealed class BgScroller : Component
 {
     public float speed = 0.3f;
@@ -14,6 +18,6 @@ public sealed class BgScroller : Component
 
     protected override void FixedUpdate()
     {
-        if (rend is not null) rend.Material.MainTextureOffset = new Vector2(Time.GameTime * speed, 0);
+        if (rend is not null) rend.Material.MainTextureOffset = new Vector2((float)(Time.GameTimeAsDouble * speed % 1.0), 0);
     }
 }

@@ -45,10 +45,17 @@ public sealed class RunnerGame : Component
     public RunnerRun Run { get; private set; } = null!;
     public bool Paused => _paused;
 
-    protected override void Awake() => pausePanel?.SetActive(false);
+    /// <summary>The frame the scene opened on, which a player never hits twice and a replayed game hits again.</summary>
+    private int _openedOnFrame;
 
-    /// <summary>A course the player has not seen: the moment of the game's clock the run starts at, which a player never hits twice.</summary>
-    private int FreshSeed() => (int)(Time.RealtimeSinceStartup * 1000) * 7919 + Time.FrameCount | 1;
+    protected override void Awake()
+    {
+        _openedOnFrame = Time.FrameCount;
+        pausePanel?.SetActive(false);
+    }
+
+    /// <summary>A course the player has not seen, the same again for a replayed game.</summary>
+    private int FreshSeed() => _openedOnFrame * 7919 | 1;
 
     // The course is laid out on the first frame, so that whoever sets the scene up may still choose its seed.
     protected override void Start()

@@ -62,6 +62,26 @@ public class JumperWorldTests
         game.World.Objects.Where(o => !o.IsDestroyed && o.GetComponent<T>() is not null).Select(o => o.Name).ToHashSet();
 
     [Fact]
+    public void After_a_month_open_the_enemies_still_grow_more_likely_every_step_to_the_fraction_of_a_second()
+    {
+        var game = new JumperGame();
+        var manager = game.Manager;
+        const float step = MiniGame4GameManager.DifficultyStepSeconds;
+        game.Host.AdvanceClock(30 * 24 * 3600.0 + 0.123);
+        manager.increaseDifficulty(step);
+        float probability = manager.Advanced.enemyProbability;
+        for (int raise = 1; raise <= 8; raise++)
+        {
+            game.Host.AdvanceClock(step - 0.05);
+            manager.increaseDifficulty(step);
+            Assert.Equal(probability, manager.Advanced.enemyProbability);
+            game.Host.AdvanceClock(0.1);
+            manager.increaseDifficulty(step);
+            Assert.Equal(probability += MiniGame4GameManager.EnemyProbabilityStep, manager.Advanced.enemyProbability);
+        }
+    }
+
+    [Fact]
     public void No_enemy_waits_in_the_first_screen_and_a_half()
     {
         for (int seed = 1; seed <= 20; seed++)

@@ -1,5 +1,7 @@
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Physics2D;
 using PetHouse.Game.MiniGames.QuizRunner;
+using PetHouse.Game.Tests.MiniGames.Common;
 
 namespace PetHouse.Game.Tests.MiniGames.QuizRunner;
 
@@ -121,6 +123,47 @@ public class PlayTests
         Assert.True(GameScene.obsUpCollider.Enabled);
         game.Advance(0.1f);
         Assert.True(cub.Transform.Position.Y > ground + 0.3f, $"the waiting jump was carried out: {cub.Transform.Position.Y} over {ground}, jump {PlayerControl.jump}");
+    }
+
+    [Fact]
+    public void The_questions_and_the_obstacles_turns_come_from_the_frame_the_game_opened_on_so_a_replay_puts_the_same()
+    {
+        static (QuizQuestion[] Questions, int[] Turns) Play(QuizGame game)
+        {
+            var questions = new List<QuizQuestion>();
+            var turns = new List<int>();
+            var obstacle = game.World.FindObjectOfType<Obstacle>()!;
+            for (int i = 0; i < 6; i++)
+            {
+                questions.Add(game.Game.Question);
+                turns.Add(GameScene.currentObstalce2Move);
+                game.Game.setQuestionAnswers();
+                turns.Add(obstacle.random.Next(1, 3));
+            }
+            return ([.. questions], [.. turns]);
+        }
+
+        var first = Play(QuestionsOnly());
+        var replay = Play(QuestionsOnly());
+        Assert.Equal(first.Questions, replay.Questions);
+        Assert.Equal(first.Turns, replay.Turns);
+    }
+
+    [Fact]
+    public void After_a_month_open_the_sky_and_the_track_still_scroll_smoothly_with_the_clock()
+    {
+        var game = QuestionsOnly();
+        game.Host.AdvanceClock(30 * 24 * 3600.0 + 0.123);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Frame();
+            double time = game.World.Time.GameTimeAsDouble;
+            foreach (var scroller in game.World.FindObjectsOfType<Scroller>())
+            {
+                float offset = scroller.GetComponent<Renderer>()!.Material.MainTextureOffset.X;
+                Assert.InRange(TextureScroll.WidthsBehind(offset, time * scroller.speed), -1e-4, 1e-4);
+            }
+        }
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Game.MiniGames.Runner;
 using PetHouse.Game.MiniGames.Runner.Art;
 using PetHouse.Game.MiniGames.Runner.Builders;
+using PetHouse.Game.Tests.MiniGames.Common;
 
 namespace PetHouse.Game.Tests.MiniGames.Runner;
 
@@ -152,6 +153,39 @@ public class RunTests
         var mountains = game.Object("Backdrop/Mountains").GetComponent<BgScroller>()!;
         Assert.True(hills.speed > mountains.speed, "the nearer layer scrolls faster");
         Assert.Null(game.Object("Backdrop/Sky").GetComponent<BgScroller>());
+    }
+
+    [Fact]
+    public void A_course_left_to_chance_is_laid_from_the_frame_the_run_opened_on_so_a_replay_runs_the_same()
+    {
+        static CoursePiece[] Opened(RunnerHost game) => [.. game.Game.Run.Course.Pieces];
+
+        var first = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE, seed: 0);
+        var replay = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE, seed: 0);
+        Assert.Equal(Opened(first), Opened(replay));
+
+        replay.Frames(5);
+        replay.World.Scenes.LoadScene(MiniGame5_Scenes.MINI_GAME_5_HARD_SCENE);
+        replay.Frames(2);
+        Assert.NotEqual(Opened(first), Opened(replay));
+    }
+
+    [Fact]
+    public void After_a_month_open_the_backdrop_layers_still_scroll_smoothly_with_the_clock()
+    {
+        var game = new RunnerHost(MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE).Frames(2);
+        game.Host.AdvanceClock(30 * 24 * 3600.0 + 0.123);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Frames(1);
+            double time = game.World.Time.GameTimeAsDouble;
+            foreach (var scroller in game.World.FindObjectsOfType<BgScroller>())
+            {
+                // The layers move in fixed steps, so they may stand a step behind the frame.
+                double behind = TextureScroll.WidthsBehind(scroller.rend!.Material.MainTextureOffset.X, time * scroller.speed);
+                Assert.InRange(behind, -1e-4, 0.05 * scroller.speed + 1e-4);
+            }
+        }
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace PetHouse.Game.Tests.MiniGames.Runner;
 /// </summary>
 public class RunnerMonkeyTests(ITestOutputHelper output)
 {
-    /// <summary>Rounds played at the least, and at the most while some of the runner's scenes are still unseen.</summary>
+    /// <summary>Rounds played at the least, and at the most while some of the runner's scenes are still unseen or no name has been finished.</summary>
     private const int Rounds = 60, MostRounds = 240, FramesPerRound = 400;
     private const int LongestStayFrames = 60 * 120;
     private static readonly MonkeyHabits Habits = new(PressBelow: 0.1, OnButtonBelow: 0.6, ReleaseBelow: 0.5, DragBelow: 0.7, BackAbove: 0.995);
@@ -41,7 +41,7 @@ public class RunnerMonkeyTests(ITestOutputHelper output)
         string stayingIn = game.Scene;
         int stay = 0;
         string[] expected = [Scenes.MINI_GAME_5, MiniGame5_Scenes.MINI_GAME_5_GAMEOVER_SCENE, MiniGame5_Scenes.MINI_GAME_5_LEADERBOARD_SCENE];
-        for (int round = 0; round < MostRounds && (round < Rounds || !expected.All(seen.Contains) || !seen.Any(MiniGame5_Scenes.IsPlayScene)); round++)
+        for (int round = 0; round < MostRounds && (round < Rounds || !expected.All(seen.Contains) || !seen.Any(MiniGame5_Scenes.IsPlayScene) || NamesFinished(game) == 0); round++)
         {
             foreach (var scene in MonkeyDriver.Play(game.Host, seed * 1000 + round, FramesPerRound, Habits, output)) seen.Add(scene);
             if (game.Scene == stayingIn) stay += FramesPerRound;
@@ -53,12 +53,14 @@ public class RunnerMonkeyTests(ITestOutputHelper output)
         Assert.All(expected, scene => Assert.Contains(scene, seen));
         Assert.Contains(seen, MiniGame5_Scenes.IsPlayScene);
         // Names were finished on the game-over screen, each asking for the counted advertisement.
-        int finished = game.World.Settings.GetInt("adcounterSavebankForMiniGame5");
+        int finished = NamesFinished(game);
         output.WriteLine($"seed {seed}, ads {ads}: {finished} names finished, {game.ShownAds.Count} ads shown, scenes {string.Join(", ", seen)}");
         Assert.True(finished > 0, "no game over was ever finished");
         if (ads) Assert.NotEmpty(game.ShownAds);
         else Assert.False(game.World.Objects.Any(o => o.GetComponent<AdCard>() is not null), "an ad showed with ads off");
     }
+
+    private static int NamesFinished(AdsGame game) => game.World.Settings.GetInt("adcounterSavebankForMiniGame5");
 
     private static bool IsRunnerScene(string scene) =>
         scene.StartsWith("MiniGame5_", StringComparison.Ordinal);
