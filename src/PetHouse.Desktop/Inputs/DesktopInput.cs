@@ -14,10 +14,12 @@ namespace PetHouse.Desktop.Inputs;
 internal sealed class DesktopInput : IDisposable
 {
     private readonly InputFrame _frame = new();
+    private readonly KeyPresses _presses = new();
 
     public DesktopInput(GameWindow window)
     {
         window.KeyDown += OnKeyDown;
+        window.KeyUp += OnKeyUp;
         window.TextInput += OnTextInput;
         MouseButtonWatch.Start();
     }
@@ -26,7 +28,12 @@ internal sealed class DesktopInput : IDisposable
     public InputFrame Capture(Letterbox area)
     {
         var keyboard = Keyboard.GetState();
-        foreach (var (device, game) in KeyMap.Pairs) _frame.SetHeld(game, keyboard.IsKeyDown(device));
+        foreach (var (device, game) in KeyMap.Pairs)
+        {
+            bool keyHeld = keyboard.IsKeyDown(device);
+            _frame.SetHeld(game, keyHeld);
+            _presses.Polled(game, keyHeld);
+        }
         var mouse = Mouse.GetState();
         var pointer = MouseButtonWatch.TryGetLastMotion(out int movedX, out int movedY) ? new System.Numerics.Vector2(movedX, movedY) : new System.Numerics.Vector2(mouse.X, mouse.Y);
         var position = area.WindowToGame(pointer);
@@ -45,7 +52,15 @@ internal sealed class DesktopInput : IDisposable
     private void OnKeyDown(object? sender, InputKeyEventArgs e)
     {
         var key = KeyMap.ToGame(e.Key);
-        if (key != Key.None) _frame.KeysPressedSinceLastFrame.Add(key);
+        if (key == Key.None) return;
+        if (_presses.WentDown(key)) _frame.KeysPressedSinceLastFrame.Add(key);
+        else _frame.KeysRepeatedSinceLastFrame.Add(key);
+    }
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e)
+    {
+        var key = KeyMap.ToGame(e.Key);
+        if (key != Key.None) _presses.WentUp(key);
     }
 
     private void OnTextInput(object? sender, TextInputEventArgs e)

@@ -138,6 +138,13 @@ public sealed class HeadlessHost
         return Frame();
     }
 
+    /// <summary>The keyboard's repeat of a held key, seen in the next frame: no press, but the on-screen keyboard types it.</summary>
+    public HeadlessHost RepeatKey(Key key)
+    {
+        _input.KeysRepeatedSinceLastFrame.Add(key);
+        return Frame();
+    }
+
     public HeadlessHost HoldKey(Key key, bool held = true)
     {
         _input.SetHeld(key, held);

@@ -15,6 +15,8 @@ public sealed class Input
     private readonly bool[] _held = new bool[(int)Key.Count];
     private readonly bool[] _down = new bool[(int)Key.Count];
     private readonly bool[] _up = new bool[(int)Key.Count];
+    /// <summary>The keys the on-screen keyboard takes this frame: presses and the keyboard's repeats.</summary>
+    private readonly bool[] _typed = new bool[(int)Key.Count];
     private Vector2 _previousPointer;
     private bool _pointerInitialised;
 
@@ -41,6 +43,7 @@ public sealed class Input
     }
 
     public bool GetKey(Key key) => _held[(int)key];
+    /// <summary>The frame a key went down: once a press, however long the key is held and the keyboard repeats it.</summary>
     public bool GetKeyDown(Key key) => _down[(int)key];
     public bool GetKeyUp(Key key) => _up[(int)key];
 
@@ -76,8 +79,12 @@ public sealed class Input
         }
         foreach (var key in frame.KeysPressedSinceLastFrame) _down[(int)key] = true;
 
-        if (Keyboard.Visible && Keyboard.Feed(frame.TypedText, _down))
-            _down[(int)Key.Escape] = false;
+        if (Keyboard.Visible)
+        {
+            Array.Copy(_down, _typed, _down.Length);
+            foreach (var key in frame.KeysRepeatedSinceLastFrame) _typed[(int)key] = true;
+            if (Keyboard.Feed(frame.TypedText, _typed)) _down[(int)Key.Escape] = false;
+        }
 
         float target = TiltTarget();
         float blend = unscaledDeltaTime <= 0 ? 0 : 1f - MathF.Exp(-unscaledDeltaTime / TiltEaseSeconds);

@@ -12,6 +12,11 @@ public sealed class InputFrame
     public bool PointerHeld { get; set; }
     /// <summary>Keys pressed and released between two frames still count as a press.</summary>
     public List<Key> KeysPressedSinceLastFrame { get; } = new();
+    /// <summary>
+    /// The keyboard's repeats of keys held down: not presses (a held key goes down once), but the
+    /// on-screen keyboard types them, so that holding Backspace keeps deleting.
+    /// </summary>
+    public List<Key> KeysRepeatedSinceLastFrame { get; } = new();
     /// <summary>Characters typed since the last frame (letters, digits, punctuation; no control characters).</summary>
     public List<char> TypedText { get; } = new();
 
@@ -22,6 +27,7 @@ public sealed class InputFrame
     public void ClearEvents()
     {
         KeysPressedSinceLastFrame.Clear();
+        KeysRepeatedSinceLastFrame.Clear();
         TypedText.Clear();
     }
 }

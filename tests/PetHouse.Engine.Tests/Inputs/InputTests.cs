@@ -63,4 +63,35 @@ public class InputTests
         Assert.True(keyboard.WasCanceled);
         Assert.False(host.World.Input.BackKeyDown);
     }
+
+    [Fact]
+    public void A_held_key_goes_down_once_however_often_the_keyboard_repeats_it()
+    {
+        var host = Hosts.Empty();
+        var input = host.World.Input;
+        host.HoldKey(Key.Space).PressKey(Key.Space);
+        Assert.True(input.GetKeyDown(Key.Space));
+        for (int repeat = 0; repeat < 8; repeat++)
+        {
+            host.RepeatKey(Key.Space);
+            Assert.False(input.GetKeyDown(Key.Space), $"repeat {repeat} went down again");
+            Assert.True(input.GetKey(Key.Space));
+        }
+        host.HoldKey(Key.Space, false).Frame().HoldKey(Key.Space).PressKey(Key.Space);
+        Assert.True(input.GetKeyDown(Key.Space), "a new press goes down again");
+    }
+
+    [Fact]
+    public void Holding_backspace_on_the_on_screen_keyboard_keeps_deleting_and_a_held_escape_cancels_once_without_a_back_key()
+    {
+        var host = Hosts.Empty();
+        var keyboard = host.World.Input.Keyboard.Open("Tiger");
+        host.HoldKey(Key.Backspace).PressKey(Key.Backspace).RepeatKey(Key.Backspace).RepeatKey(Key.Backspace);
+        Assert.Equal("Ti", keyboard.Text);
+        host.HoldKey(Key.Backspace, false).HoldKey(Key.Escape).PressKey(Key.Escape);
+        Assert.True(keyboard.WasCanceled);
+        Assert.False(host.World.Input.BackKeyDown);
+        host.RepeatKey(Key.Escape);
+        Assert.False(host.World.Input.BackKeyDown, "the held Esc that cancelled the typing went back as well");
+    }
 }

@@ -38,7 +38,6 @@ public sealed class RunnerGame : Component
     public GameObject? hint, pausePanel;
 
     private float _flip;
-    private bool _jumpKeyHeld;
     private bool _ended;
     private bool _paused;
 
@@ -97,17 +96,10 @@ public sealed class RunnerGame : Component
         _ended = false;
     }
 
-    /// <summary>
-    /// A click off the buttons, or a jump key going down. A key held down repeats its press after a
-    /// moment, as keyboards do; only the first press of a hold counts, so holding the key is one jump.
-    /// </summary>
-    private bool JumpPressed()
-    {
-        bool keyPressed = Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W);
-        bool fresh = keyPressed && !_jumpKeyHeld;
-        _jumpKeyHeld = Input.GetKey(Key.Space) || Input.GetKey(Key.Up) || Input.GetKey(Key.W);
-        return fresh || (Input.PointerWentDown && !World.EventSystem.IsPointerOverGameObject());
-    }
+    /// <summary>A click off the buttons, or a jump key going down (holding the key is one jump).</summary>
+    private bool JumpPressed() =>
+        Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W)
+        || (Input.PointerWentDown && !World.EventSystem.IsPointerOverGameObject());
 
     /// <summary>A run the player looks away from (the window loses the focus) waits for them on the pause card.</summary>
     protected override void OnApplicationPause(bool paused)

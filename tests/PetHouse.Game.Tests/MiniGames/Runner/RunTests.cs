@@ -90,7 +90,7 @@ public class RunTests
         var run = game.Game.Run;
         game.Host.HoldKey(Key.Space).PressKey(Key.Space);
         Assert.Equal(1, run.JumpsUsed);
-        for (int repeat = 0; repeat < 5; repeat++) game.Host.Frame().PressKey(Key.Space);
+        for (int repeat = 0; repeat < 5; repeat++) game.Host.Frame().RepeatKey(Key.Space);
         Assert.Equal(1, run.JumpsUsed);
         game.Host.HoldKey(Key.Space, false).Frame().HoldKey(Key.Space).PressKey(Key.Space);
         Assert.Equal(2, run.JumpsUsed);
