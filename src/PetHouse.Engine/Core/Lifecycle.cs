@@ -14,6 +14,9 @@ internal sealed class Lifecycle
     private readonly List<GameObject> _pendingDestroy = new();
     private readonly List<(GameObject Target, double Due)> _delayedDestroy = new();
     private readonly List<GameObject> _constructed = new();
+    private readonly ListSnapshots<Component> _componentSnapshots = new();
+    private readonly ListSnapshots<Transform> _childSnapshots = new();
+    private readonly ListSnapshots<GameObject> _objectSnapshots = new();
     private long _sequence;
     private int _constructionDepth;
     private bool _liveNeedsCompaction;
@@ -36,13 +39,14 @@ internal sealed class Lifecycle
     public void EndConstruction()
     {
         if (--_constructionDepth > 0) return;
-        var built = _constructed.ToArray();
+        var built = _objectSnapshots.Take(_constructed);
         _constructed.Clear();
         foreach (var obj in built)
         {
             obj.AwaitingConstruction = false;
             if (!obj.IsDestroyed && obj.ActiveInHierarchy) WakeObject(obj);
         }
+        _objectSnapshots.Give(built);
     }
 
     public void OnObjectCreated(GameObject obj)
@@ -88,23 +92,31 @@ internal sealed class Lifecycle
     {
         if (!obj.ActiveSelf || obj.IsDestroyed) return;
         WakeObject(obj);
-        foreach (var child in obj.Transform.Children.ToArray()) ActivateTree(child.GameObject);
+        var children = _childSnapshots.Take(obj.Transform.Children);
+        foreach (var child in children) ActivateTree(child.GameObject);
+        _childSnapshots.Give(children);
     }
 
     private void DeactivateTree(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = _componentSnapshots.Take(obj.Components);
+        foreach (var c in components)
         {
             if (c.EnableDelivered) Disable(c);
             _world.Scheduler.StopAll(c);
         }
-        foreach (var child in obj.Transform.Children.ToArray())
+        _componentSnapshots.Give(components);
+        var children = _childSnapshots.Take(obj.Transform.Children);
+        foreach (var child in children)
             if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
+        _childSnapshots.Give(children);
     }
 
     private void WakeObject(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray()) Wake(c);
+        var components = _componentSnapshots.Take(obj.Components);
+        foreach (var c in components) Wake(c);
+        _componentSnapshots.Give(components);
     }
 
     private void Wake(Component c)
@@ -199,27 +211,31 @@ internal sealed class Lifecycle
     {
         while (_pendingDestroy.Count > 0 || _pendingComponents.Count > 0)
         {
-            var objects = _pendingDestroy.ToArray();
+            var objects = _objectSnapshots.Take(_pendingDestroy);
             _pendingDestroy.Clear();
             foreach (var obj in objects) Remove(obj);
-            var components = _pendingComponents.ToArray();
+            _objectSnapshots.Give(objects);
+            var components = _componentSnapshots.Take(_pendingComponents);
             _pendingComponents.Clear();
             foreach (var c in components) RemoveComponent(c);
+            _componentSnapshots.Give(components);
         }
         if (_liveNeedsCompaction)
         {
-            _live.RemoveAll(c => c.IsDestroyed);
+            _live.RemoveAll(static c => c.IsDestroyed);
             _liveNeedsCompaction = false;
         }
     }
 
     private void Remove(GameObject obj)
     {
-        foreach (var c in obj.Components.ToArray())
+        var components = _componentSnapshots.Take(obj.Components);
+        foreach (var c in components)
         {
             c.IsDestroyed = true;
             RemoveComponent(c);
         }
+        _componentSnapshots.Give(components);
         obj.Transform.DetachFromParentForDestroy();
         _world.OnObjectRemoved(obj);
     }

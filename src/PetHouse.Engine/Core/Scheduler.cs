@@ -11,9 +11,9 @@ internal sealed class Scheduler
 {
     private sealed class ScheduledCall
     {
-        public required Component Owner;
-        public required string Name;
-        public required Action Operation;
+        public Component Owner = null!;
+        public string Name = "";
+        public Action Operation = null!;
         public double Due;
         public float RepeatRate;
         public bool Cancelled;
@@ -24,6 +24,8 @@ internal sealed class Scheduler
     private readonly List<Coroutine> _coroutines = new();
     private readonly List<ScheduledCall> _calls = new();
     private readonly List<ScheduledCall> _dueBuffer = new();
+    /// <summary>Calls that have run or been cancelled, kept for the next ones, so that scheduling allocates nothing once warm.</summary>
+    private readonly Stack<ScheduledCall> _spareCalls = new();
     private long _callOrder;
 
     public Scheduler(World world) => _world = world;
@@ -62,11 +64,15 @@ internal sealed class Scheduler
     public void Schedule(Component owner, string name, Action operation, float delay, float repeatRate)
     {
         if (owner.IsDestroyed) return;
-        _calls.Add(new ScheduledCall
-        {
-            Owner = owner, Name = name, Operation = operation, Due = _world.Time.GameTimeAsDouble + Math.Max(0, delay),
-            RepeatRate = repeatRate, Order = ++_callOrder,
-        });
+        var call = _spareCalls.Count > 0 ? _spareCalls.Pop() : new ScheduledCall();
+        call.Owner = owner;
+        call.Name = name;
+        call.Operation = operation;
+        call.Due = _world.Time.GameTimeAsDouble + Math.Max(0, delay);
+        call.RepeatRate = repeatRate;
+        call.Cancelled = false;
+        call.Order = ++_callOrder;
+        _calls.Add(call);
     }
 
     public void Cancel(Component owner, string? name)
@@ -165,7 +171,27 @@ internal sealed class Scheduler
                 _world.ReportFailure(call.Owner, $"scheduled call '{call.Name}'", e);
             }
         }
-        _calls.RemoveAll(static c => c.Cancelled);
+        _dueBuffer.Clear();
+        RecycleCancelledCalls();
+    }
+
+    private void RecycleCancelledCalls()
+    {
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (!call.Cancelled)
+            {
+                _calls[kept++] = call;
+                continue;
+            }
+            // A spare holds on to no component or delegate, so that what it ran can be collected.
+            call.Owner = null!;
+            call.Operation = null!;
+            _spareCalls.Push(call);
+        }
+        _calls.RemoveRange(kept, _calls.Count - kept);
     }
 
     /// <summary>Runs the sequence up to its next wait, descending into nested sequences.</summary>

@@ -193,4 +193,35 @@ public class LifecycleTests
         Assert.Equal(1, journal.Count(j => j == "P:Update"));
         Assert.Equal(0f, host.World.Time.DeltaTime);
     }
+
+    [Fact]
+    public void Switching_a_tree_on_inside_another_trees_switch_wakes_each_once_and_later_switches_repeat_exactly()
+    {
+        var journal = new List<string>();
+        GameObject a = null!, b = null!;
+        var host = Hosts.WithScene(world =>
+        {
+            a = Probe.Make(world, "A", journal).GameObject;
+            Probe.Make(world, "A1", journal).Transform.SetParent(a.Transform);
+            Probe.Make(world, "A2", journal).Transform.SetParent(a.Transform);
+            b = Probe.Make(world, "B", journal).GameObject;
+            Probe.Make(world, "B1", journal).Transform.SetParent(b.Transform);
+            a.SetActive(false);
+            b.SetActive(false);
+        });
+        host.Frame();
+        a.GetComponent<Probe>()!.OnAwake = _ => b.SetActive(true);
+        journal.Clear();
+
+        a.SetActive(true);
+        Assert.Equal(new[] { "A:Awake", "B:Awake", "B:OnEnable", "B1:Awake", "B1:OnEnable", "A:OnEnable", "A1:Awake", "A1:OnEnable", "A2:Awake", "A2:OnEnable" }, journal);
+        for (int round = 0; round < 3; round++)
+        {
+            journal.Clear();
+            a.SetActive(false);
+            a.SetActive(true);
+            Assert.Equal(new[] { "A:OnDisable", "A1:OnDisable", "A2:OnDisable", "A:OnEnable", "A1:OnEnable", "A2:OnEnable" }, journal);
+        }
+    }
 }
+

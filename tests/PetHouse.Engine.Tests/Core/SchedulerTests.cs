@@ -191,4 +191,26 @@ public class SchedulerTests
             t.Notes.Add("outer done");
         }
     }
+
+    [Fact]
+    public void Calls_made_after_earlier_ones_ran_or_were_cancelled_keep_their_own_time_name_and_repeat()
+    {
+        var (host, timed) = Make();
+        timed.Invoke(timed.RevertToIdle, 0.05f);
+        timed.InvokeRepeating(timed.Other, 0.05f, 0.05f);
+        host.RunFrames(4);
+        timed.CancelInvoke(timed.Other);
+        host.Frame();
+        timed.Notes.Clear();
+
+        // Made where the ran and cancelled ones stood: neither the cancel nor the repeat carries over.
+        timed.Invoke(timed.Other, 0.1f);
+        timed.InvokeRepeating(timed.RevertToIdle, 0.2f, 0.1f);
+        int from = host.World.Time.FrameCount;
+        Assert.True(timed.IsInvoking("Other") && timed.IsInvoking("RevertToIdle"));
+        host.RunFrames(30);
+        Assert.Equal([$"Other@{from + 6}", $"RevertToIdle@{from + 12}", $"RevertToIdle@{from + 18}", $"RevertToIdle@{from + 24}", $"RevertToIdle@{from + 30}"], timed.Notes);
+        Assert.False(timed.IsInvoking("Other"));
+    }
 }
+
