@@ -12,7 +12,7 @@ namespace PetHouse.Desktop.Tests.Character;
 /// Every performance in the room that offers it, in the real window, started by a click on its button:
 /// what the window shows must read as playing the instrument (paws on it, the instrument at the lips, the
 /// microphone at the mouth, the cub at the piano with its back to the player, clear of the football at
-/// the harp). The pictures are kept for a person to look at.
+/// the harp), as the window's object list places what it draws.
 /// </summary>
 public sealed class PerformanceWindowTests(ITestOutputHelper output)
 {
@@ -48,7 +48,6 @@ public sealed class PerformanceWindowTests(ITestOutputHelper output)
     {
         var display = WindowTest.RequireDisplay();
         var input = XInput.Require(display);
-        var capture = WindowCapture.Require(display);
         var folder = Directory.CreateTempSubdirectory($"pethouse-performances-{room}-").FullName;
         var dumpPath = Path.Combine(folder, "objects.json");
         var owned = string.Join(", ", ShopCatalogue.Performances.Select(p => $"\"{p.Key}\": 1"));
@@ -77,9 +76,7 @@ public sealed class PerformanceWindowTests(ITestOutputHelper output)
             {
                 failures.Add($"{performance}: {fault}");
             }
-            var shot = Path.Combine(folder, performance + ".png");
-            capture.Take(window, shot);
-            output.WriteLine($"{performance}: {shot}");
+            output.WriteLine($"{performance}: {(failures.Count > 0 && failures[^1].StartsWith(performance, StringComparison.Ordinal) ? failures[^1] : "plays")}");
         }
 
         Assert.True(failures.Count == 0, string.Join("; ", failures));

@@ -1,3 +1,4 @@
+using PetHouse.Desktop.Tests.GymPlayground;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Shell;
 using PetHouse.Engine.Rendering;
@@ -57,13 +58,11 @@ public sealed class TurntableWindowTests(ITestOutputHelper output)
             else input.Drag(window, body.X + body.Width + 60, y, body.X - 60, y, steps: 8);
             for (int shot = 0; shot < 4; shot++)
             {
-                var path = Path.Combine(folder, $"turn-{drag}-{shot}.png");
-                var picture = capture.Take(window, path);
-                looks.Add((WidthAcross(picture, body), picture.CountNearWhite((int)head.X, (int)head.Y, (int)head.Width, (int)head.Height), path));
+                var picture = capture.Take(window);
+                looks.Add((WidthAcross(picture, body), picture.CountNearWhite((int)head.X, (int)head.Y, (int)head.Width, (int)head.Height), $"drag {drag}, picture {shot}"));
             }
         }
-        output.WriteLine($"pictures in {folder}");
-        foreach (var look in looks) output.WriteLine($"{Path.GetFileName(look.Shot)}: {look.Width} px across, {look.Face} face pixels");
+        foreach (var look in looks) output.WriteLine($"{look.Shot}: {look.Width} px across, {look.Face} face pixels");
 
         float widest = looks.Max(l => l.Width);
         int mostFace = looks.Max(l => l.Face);
