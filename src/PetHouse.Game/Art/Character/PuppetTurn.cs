@@ -21,6 +21,7 @@ public sealed class PuppetTurn : Component
 
     private PartView[] _parts = [];
     private PartView? _body, _head, _headFur, _muzzle, _bodyFur, _belly;
+    private PartView[] _overlays = [];
     private bool _turned;
 
     /// <summary>How the cub is seen: the cosine and sine of its turn from facing the player (positive sine: its face goes to the screen's left).</summary>
@@ -112,7 +113,7 @@ public sealed class PuppetTurn : Component
     {
         foreach (var part in _parts) part.Restore();
         _body!.Transform.LocalEulerAngles = _body.Transform.LocalEulerAngles with { Y = 0 };
-        foreach (var overlay in new[] { _headFur!, _muzzle!, _bodyFur!, _belly! }) overlay.Renderer.Enabled = false;
+        foreach (var overlay in _overlays) overlay.Renderer.Enabled = false;
         _turned = false;
     }
 
@@ -123,6 +124,7 @@ public sealed class PuppetTurn : Component
         _muzzle ??= Overlay(_head!, MuzzleName);
         _bodyFur ??= Overlay(_body!, BodyFurName);
         _belly ??= Overlay(_body!, BellyName);
+        if (_overlays.Length == 0) _overlays = [_headFur, _muzzle, _bodyFur, _belly];
     }
 
     /// <summary>Made in drawing order: the fur first, then what slides over it, both over the part they stand in for.</summary>
