@@ -10,6 +10,10 @@ using PetHouse.Game.Art.Props;
 using PetHouse.Game.Art.Rooms;
 using PetHouse.Game.Art.Ui;
 using PetHouse.Game.Foundation;
+using PetHouse.Game.Interaction;
+using System.Globalization;
+using PetHouse.Engine.Ui;
+using PetHouse.Game.Art;
 using PetHouse.Game.Sound;
 
 namespace PetHouse.Game.Builders;
@@ -47,11 +51,13 @@ public sealed class BedRoomScene : Scene
 
         BuildBed(world);
         room.Dressing("Lamp", PropArt.LampOff, RoomArt.LampPosition, RoomSceneBuilder.BehindCharacter);
-        room.Dressing("TV", PropArt.TvOff, RoomArt.TvPosition, RoomSceneBuilder.BehindCharacter);
+        BuildTv(room.Dressing("TV", PropArt.TvOff, RoomArt.TvPosition, RoomSceneBuilder.BehindCharacter));
         room.Handler.clock = RoomProps.Clock(world, new Vector3(RoomArt.ClockPosition, 0), RoomSceneBuilder.BehindCharacter);
         room.Handler.sleepParticles = BuildSleepParticles(world);
         room.Handler.blinkingStars = BuildBlinkingStars(world);
-        BuildLightSwitch(world);
+        BuildLightSwitch(world, light);
+        BuildEnergyPanel(world);
+        BuildTurningStars(world);
     }
 
     /// <summary>"Bed"/"BedTop" behind the cub and "BedBottomCanvas"/"BedBottom" in front, so it lies under the duvet.</summary>
@@ -112,20 +118,173 @@ public sealed class BedRoomScene : Scene
             renderer.SortingOrder = RoomSceneBuilder.BehindCharacter;
             renderer.ReceivesLight = false;
             renderer.Enabled = false;
-            float period = 1.1f + 0.23f * i;
-            star.AddComponent<ClipPlayer>().Clip = AnimationClip.Build($"Twinkle {i + 1}", period).Loop()
-                .Alpha("", (0f, 1f), (period / 2, 0.35f), (period, 1f))
-                .Rotate("", (0f, 0f), (period / 2, 10f), (period, 0f))
-                .Build();
+            var clips = star.AddComponent<ClipPlayer>();
+            clips.PlayAutomatically = false;
+            foreach (var twinkle in Twinkles(i)) clips.AddClip(twinkle);
+            star.AddComponent<BlinkingStarsScript>();
         }
         return stars;
     }
 
+    /// <summary>A star's four ways to twinkle: a slow glow, a quick blink, a sparkle that turns, a double flash.</summary>
+    private static IEnumerable<AnimationClip> Twinkles(int star)
+    {
+        float period = 1.1f + 0.23f * star;
+        yield return AnimationClip.Build($"Star {star + 1} Glow", period).Loop().Smooth()
+            .Alpha("", (0f, 1f), (period / 2, 0.35f), (period, 1f)).Build();
+        yield return AnimationClip.Build($"Star {star + 1} Blink", period).Loop()
+            .Alpha("", (0f, 1f), (period * 0.8f, 1f), (period * 0.88f, 0.15f), (period, 1f)).Build();
+        yield return AnimationClip.Build($"Star {star + 1} Sparkle", period).Loop().Smooth()
+            .Alpha("", (0f, 1f), (period / 2, 0.5f), (period, 1f))
+            .Rotate("", (0f, 0f), (period / 2, 12f), (period, 0f)).Build();
+        yield return AnimationClip.Build($"Star {star + 1} Flash", period).Loop()
+            .Alpha("", (0f, 0.55f), (period * 0.2f, 1f), (period * 0.35f, 0.55f), (period * 0.5f, 1f), (period, 0.55f)).Build();
+    }
+
     /// <summary>"RoomSpecificCanvas"/"Button - LightToggleButton" under the back button, showing what pressing it does.</summary>
-    private static void BuildLightSwitch(World world)
+    private static void BuildLightSwitch(World world, GameObject light)
     {
         var canvas = UiParts.Canvas(world, "RoomSpecificCanvas", NavigationCanvasTemplate.SortingOrder + 1);
         const float margin = 24f, side = UiArt.ButtonSide;
-        UiParts.Button(world, "Button - LightToggleButton", canvas.Transform, UiArt.LightOff, UiParts.TopLeft, new Vector2(margin + side / 2, -(margin + side + 16f + side / 2)));
+        var button = UiParts.Button(world, "Button - LightToggleButton", canvas.Transform, UiArt.LightOff, UiParts.TopLeft, new Vector2(margin + side / 2, -(margin + side + 16f + side / 2)));
+        var face = button.GameObject.AddComponent<LightManagerScript>();
+        face.lightToggleButton = button;
+        face.lightSource = light;
+        face.lightOnSprite = UiArt.LightOff;
+        face.lightOffSprite = UiArt.LightOn;
+        // Bound before the room manager binds the switch, so that the manager, which knows the light, has the last word on the face.
+        button.OnClick.AddListener(face.toggleLightSource);
     }
+
+    /// <summary>
+    /// The TV counts on its screen: a tap on the set starts or stops it, the presenter's voice plays on the
+    /// screen's text and the click of the set on the TV itself; the screen shimmers on standby.
+    /// </summary>
+    private static void BuildTv(GameObject tv)
+    {
+        var world = tv.World;
+        RoomProps.Touchable(tv, PropArt.TvOff);
+        tv.AddComponent<AudioSource>().Clip = SoundBank.Shared.Get(SoundNames.TvSwitchOn);
+
+        var screen = world.CreateObject("TvScreen", tv.Transform);
+        screen.Transform.LocalPosition = Vector3.Zero;
+        var lit = screen.AddComponent<SpriteRenderer>();
+        lit.Sprite = PropArt.TvOn;
+        lit.SortingOrder = RoomSceneBuilder.BehindCharacter + 1;
+        var standby = screen.AddComponent<Animator>();
+        standby.AddState("Standby", AnimationClip.Build("TvStandby", 2.4f).Loop().Smooth()
+            .Alpha("", (0f, 1f), (1.2f, 0.6f), (2.4f, 1f)).Build());
+
+        var text = world.CreateObject("TvText", tv.Transform);
+        text.Transform.LocalPosition = new Vector3(PropArt.TvScreenOffset, 0);
+        var mesh = text.AddComponent<TextMesh>();
+        mesh.Text = TvAlphabets.StoppedText;
+        mesh.CharacterSize = TvTextSize;
+        mesh.BoxWidth = 1.2f;
+        mesh.Bold = true;
+        mesh.Color = TvTextColor;
+        mesh.SortingOrder = RoomSceneBuilder.BehindCharacter + 2;
+        // The screen glows in the dark room.
+        mesh.ReceivesLight = false;
+        text.AddComponent<AudioSource>().Clip = SoundBank.Shared.Get(SoundNames.TvCounting);
+
+        tv.AddComponent<TvAlphabets>().myMesh = mesh;
+    }
+
+    public const float TvTextSize = 0.42f;
+    public static readonly Color TvTextColor = Color.FromRgb(0xFFF6B0);
+
+    /// <summary>Where the bonus coin waits, in reference pixels from the screen's centre: above the cub's head.</summary>
+    public static readonly Vector2 BonusCoinPosition = new(0, 330);
+    /// <summary>The wallet's coin, from the bonus coin's place: where the collected coin flies.</summary>
+    public static readonly Vector2 WalletFromBonusCoin = new(40, 520);
+    public const float BonusCoinSide = 220f;
+    public const float EnergyBarTop = 250f;
+    private static readonly Vector2 TopCentre = new(0.5f, 1);
+
+    /// <summary>
+    /// "EnergyCanvas": the sleep-energy bar under the wallet, and the bonus coin that comes up when the bar
+    /// is full. The coin's clips open its button once it has popped up, pay the coins when it is collected
+    /// and switch the light on when it has flown into the wallet.
+    /// </summary>
+    private static void BuildEnergyPanel(World world)
+    {
+        var canvas = UiParts.Canvas(world, "EnergyCanvas", NavigationCanvasTemplate.SortingOrder + 1);
+        var energy = canvas.AddComponent<SleepEnergy>();
+
+        var holder = UiParts.Image(world, "EnergyHolder", canvas.Transform, EnergyBarArt.Frame, TopCentre, new Vector2(0, -EnergyBarTop), EnergyBarArt.FrameSize);
+        var amount = UiParts.Image(world, "EnergyAmount", holder.Transform, EnergyBarArt.Charge, UiParts.Centre, EnergyBarArt.ChargeOffset, EnergyBarArt.ChargeSize);
+        amount.Type = ImageType.Filled;
+        amount.FillMethod = FillMethod.Horizontal;
+        amount.FillAmount = 0;
+        energy.energyHolder = holder.GameObject;
+        energy.energyAmount = amount;
+        holder.GameObject.SetActive(false);
+
+        var coin = UiParts.Group(world, "BonusCoin", canvas.Transform);
+        var collect = UiParts.Button(world, "Button - Collect Coins", coin.Transform, PropArt.BonusCoin, UiParts.Centre, BonusCoinPosition, BonusCoinSide / (PropArt.BonusCoin.Size.X * UiArt.PixelsPerUnit / UiArt.TexturePixelsPerReferencePixel));
+        collect.Interactable = false;
+        // The coin is shut while it pops up and flies, and should look no paler for it.
+        collect.DisabledColor = Color.White;
+        var bonusText = UiParts.Label(world, "BonusText", coin.Transform, UiParts.Centre, BonusCoinPosition + new Vector2(0, BonusCoinSide * 0.75f), new Vector2(300, 110), 84f, Palette.Gold);
+        bonusText.Value = "+" + BonusCoinEvents.BonusCoins.ToString(CultureInfo.InvariantCulture);
+        bonusText.GameObject.SetActive(false);
+        coin.AddComponent<BonusCoinEvents>();
+        var animator = coin.AddComponent<Animator>();
+        BonusCoinClips(animator);
+        collect.OnClick.AddListener(() => animator.SetTrigger(CollectTrigger));
+        energy.bonusCoin = coin;
+        energy.bonusText = bonusText.GameObject;
+        energy.button_CollectCoins = collect;
+        coin.SetActive(false);
+    }
+
+    public const string CollectTrigger = "Collect";
+
+    /// <summary>Moves are from the coin's place, in reference pixels. It pops up and bobs until it is pressed; then a squeeze pays the coins, and it flies into the wallet.</summary>
+    private static void BonusCoinClips(Animator animator)
+    {
+        const string face = "Button - Collect Coins";
+        const float appear = 0.6f, squeeze = 0.25f, flight = 0.8f;
+        animator.AddTrigger(CollectTrigger).AddTrigger(BonusCoinEvents.AddBonusCoinsTrigger);
+        animator.AddState(SleepEnergy.CoinEntranceState, AnimationClip.Build("BonusCoinAppear", appear)
+            .Scale(face, (0f, 0f), (0.4f, 1.15f), (appear, 1f))
+            .Move(face, (0f, 0f, 0f), (appear, 0f, 0f))
+            .Event<BonusCoinEvents>(0f, coin => coin.DeactivateBonusCollectButton())
+            .Event<BonusCoinEvents>(appear, coin => coin.ActivateBonusCollectButton()).Build());
+        animator.AddState("Hover", AnimationClip.Build("BonusCoinHover", 1.6f).Loop().Smooth()
+            .Move(face, (0f, 0f, 0f), (0.8f, 0f, 18f), (1.6f, 0f, 0f))
+            .Rotate(face, (0f, -6f), (0.8f, 6f), (1.6f, -6f)).Build());
+        animator.AddState("Collect", AnimationClip.Build("BonusCoinCollect", squeeze)
+            .Scale(face, (0f, 1f), (squeeze, 1.25f))
+            .Event<BonusCoinEvents>(0f, coin => coin.DeactivateBonusCollectButton())
+            .Event<BonusCoinEvents>(squeeze, coin => coin.BonusCoin()).Build());
+        animator.AddState("FlyToWallet", AnimationClip.Build("BonusCoinFlyToWallet", flight).Smooth()
+            .Move(face, (0f, 0f, 0f), (flight, WalletFromBonusCoin.X, WalletFromBonusCoin.Y))
+            .Scale(face, (0f, 1.25f), (flight, 0.3f))
+            .Event<BonusCoinEvents>(flight, coin => coin.BonusCoinEnded()).Build());
+        animator.AddTransition(SleepEnergy.CoinEntranceState, "Hover").AfterExitTime();
+        animator.AddTransition("Hover", "Collect").WhenTrigger(CollectTrigger);
+        animator.AddTransition("Collect", "FlyToWallet").WhenTrigger(BonusCoinEvents.AddBonusCoinsTrigger);
+    }
+
+    /// <summary>Two gold stars on the wall between the window and the clock, turning slowly day and night.</summary>
+    private static void BuildTurningStars(World world)
+    {
+        foreach (var (position, size) in TurningStars)
+        {
+            var holder = world.CreateObject("RotatingStar", null);
+            holder.Transform.Position = new Vector3(position, 0);
+            holder.AddComponent<RotateStars>();
+            var star = world.CreateObject("Star", holder.Transform);
+            // Drawn lying flat, so that the holder's tilt stands it up facing the room.
+            star.Transform.LocalEulerAngles = new Vector3(-RotateStars.Tilt, 0, 0);
+            star.Transform.LocalScale = new Vector3(size);
+            var renderer = star.AddComponent<SpriteRenderer>();
+            renderer.Sprite = PropArt.BlinkingStar;
+            renderer.SortingOrder = RoomSceneBuilder.BehindCharacter;
+        }
+    }
+
+    public static readonly (Vector2 Position, float Size)[] TurningStars = [(new(0.55f, 2.45f), 1.25f), (new(1.45f, 1.2f), 0.95f)];
 }

@@ -122,7 +122,7 @@ public static class RoomProps
     }
 
     /// <summary>Puts an object on the touch layer with a box around its sprite as the sprite's pivot places it.</summary>
-    private static void Touchable(GameObject prop, Sprite sprite)
+    internal static void Touchable(GameObject prop, Sprite sprite)
     {
         prop.Layer = LayerMask.TouchLayer;
         var box = prop.AddComponent<BoxCollider>();

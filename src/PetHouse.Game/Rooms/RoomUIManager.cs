@@ -325,12 +325,14 @@ public sealed class RoomUIManager : Component, IPurchaseHandler
             light.Intensity = 0;
             detect?.MakeItSleep();
             handler?.turnOnBlinkingStars();
+            SleepEnergy.instance?.ActivateEnergyCharger();
         }
         else
         {
             light.Intensity = 0.5f;
             handler?.turnOffBlinkingStars();
             WakeFromSleep(handler, detect);
+            SleepEnergy.instance?.DeactivateEnergyCharger();
             detect?.CancelSleepInvoke();
         }
         ChangeLightSprites();

@@ -48,5 +48,7 @@ internal static class SoundCatalogue
         new(SoundNames.ShowerWater, true, BathToolClips.ShowerWater),
         new(SoundNames.SpongeScrub, true, BathToolClips.Scrub),
         new(SoundNames.DoorSlide, false, BathToolClips.DoorSlide),
+        new(SoundNames.TvCounting, false, TvClips.Counting),
+        new(SoundNames.TvSwitchOn, false, TvClips.SwitchOn),
     ];
 }

@@ -50,4 +50,8 @@ public static class SoundNames
     public const string BedroomMusic = "bedroomMusic";
     /// <summary>The bedroom alarm clock's ringing, played looping on the clock's own audio source.</summary>
     public const string AlarmClock = "alarmClock";
+    /// <summary>The bedroom TV's presenter counting from one to ten, a number every 0.85 seconds.</summary>
+    public const string TvCounting = "tvCounting";
+    /// <summary>The bedroom TV's screen waking when it is tapped.</summary>
+    public const string TvSwitchOn = "tvSwitchOn";
 }

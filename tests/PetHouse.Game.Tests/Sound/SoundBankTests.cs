@@ -33,6 +33,8 @@ public class SoundBankTests
         (SoundNames.ShowerWater, 1.5, 3, true),
         (SoundNames.SpongeScrub, 1, 2, true),
         (SoundNames.DoorSlide, 0.5, 1.2, false),
+        (SoundNames.TvCounting, 8, 9, false),
+        (SoundNames.TvSwitchOn, 0.3, 0.6, false),
         (SoundNames.BedroomMusic, 8, 30, true),
         (SoundNames.Violin, 10, 20, true),
         (SoundNames.Drums, 10, 20, true),
