@@ -25,6 +25,9 @@ public sealed class BareGame : Game
     private FontSystem? _fonts;
     private DynamicSoundEffectInstance? _sound;
     private readonly byte[] _silence = new byte[441 * 4];
+    private readonly byte[] _beep = new byte[441 * 4];
+    private int _beepBlocksLeft;
+    private bool _wasPressed;
     private double _firstFrameMilliseconds;
     private long _allocatedAtWarmUp;
     private int _drawn;
@@ -42,8 +45,11 @@ public sealed class BareGame : Game
         IsFixedTimeStep = false;
     }
 
+    public const string Title = "PetHouse bare reference";
+
     protected override void LoadContent()
     {
+        Window.Title = Title;
         _batch = new SpriteBatch(GraphicsDevice);
         _texture = new Texture2D(GraphicsDevice, 64, 64);
         var pixels = new Color[64 * 64];
@@ -59,13 +65,40 @@ public sealed class BareGame : Game
         try
         {
             // A sound stream kept fed with silence, as the game keeps one: its cost belongs in the yardstick.
+            // Two blocks of 10 ms stay queued; a click plays a beep, to time the stack's own latency.
+            for (int i = 0; i < 441; i++)
+            {
+                short value = (short)(20000 * Math.Sin(2 * Math.PI * 1000 * i / 44100.0));
+                BitConverter.TryWriteBytes(_beep.AsSpan(i * 4), value);
+                BitConverter.TryWriteBytes(_beep.AsSpan(i * 4 + 2), value);
+            }
             _sound = new DynamicSoundEffectInstance(44100, AudioChannels.Stereo);
-            _sound.BufferNeeded += (_, _) => _sound.SubmitBuffer(_silence);
+            _sound.BufferNeeded += (_, _) => TopUp();
+            TopUp();
             _sound.Play();
         }
         catch (NoAudioHardwareException)
         {
             _sound = null;
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        bool pressed = Microsoft.Xna.Framework.Input.Mouse.GetState().LeftButton == Microsoft.Xna.Framework.Input.ButtonState.Pressed;
+        if (pressed && !_wasPressed) _beepBlocksLeft = 5;
+        _wasPressed = pressed;
+        TopUp();
+        base.Update(gameTime);
+    }
+
+    private void TopUp()
+    {
+        if (_sound is null) return;
+        while (_sound.PendingBufferCount < 2)
+        {
+            _sound.SubmitBuffer(_beepBlocksLeft > 0 ? _beep : _silence);
+            if (_beepBlocksLeft > 0) _beepBlocksLeft--;
         }
     }
 

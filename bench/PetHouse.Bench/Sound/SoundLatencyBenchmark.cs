@@ -7,11 +7,14 @@ namespace PetHouse.Bench.Sound;
 /// <summary>
 /// How late a tap is heard: a click on the cub's head in the real window (its punch sound) recorded
 /// at the private sound server's speaker monitor, against a beep played straight into the same
-/// server half a second earlier. What the game adds beyond a sound played straight in is its latency.
+/// server half a second earlier. What the game adds beyond a sound played straight in is its latency;
+/// the bare MonoGame program, beeping on a click with two 10 ms blocks queued, is measured the same
+/// way, so that the input's share of the delay is the same on both sides.
 /// </summary>
 public sealed class SoundLatencyBenchmark : IBenchmark
 {
     private const int Trials = 5;
+    private const string BareTitle = "PetHouse bare reference";
     private const int Rate = PrivateSoundServer.Rate;
     private const short Loud = 1500;
     private static readonly TimeSpan BeepToClick = TimeSpan.FromMilliseconds(500);
@@ -29,8 +32,10 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         environment["XDG_CACHE_HOME"] = Directory.CreateTempSubdirectory("pethouse-bench-cache-").FullName;
         const string settings = """{"Sound":1,"MyCoins":100}""";
         WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--frames", "60", "--config-dir", WindowRun.ConfigFolder(settings)], environment);
+        var font = WindowRun.Font();
 
-        var latencies = new List<double>();
+        var game = new List<double>();
+        var bare = new List<double>();
         var queues = new List<double>();
         double gaps = 0;
         for (int trial = 0; trial < Trials; trial++)
@@ -38,33 +43,46 @@ public sealed class SoundLatencyBenchmark : IBenchmark
             var dump = Path.Combine(Directory.CreateTempSubdirectory("pethouse-bench-dump-").FullName, "objects.json");
             double? heard = null;
             var run = WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--timings", "--frames", "1500", "--dump-objects", dump, "--config-dir", WindowRun.ConfigFolder(settings)], environment,
-                game => heard = ClickAndListen(server, game, dump));
-            if (heard is { } milliseconds) latencies.Add(milliseconds);
+                process => heard = ClickAndListen(server, "PetHouse", WaitForHead(dump, process)));
+            if (heard is { } milliseconds) game.Add(milliseconds);
             queues.Add(run["sound-queue"]);
             gaps += run["sound-underruns"];
+
+            double? bareHeard = null;
+            WindowRun.Start(WindowRun.BareApp, ["6000", font], environment, _ => bareHeard = ClickAndListen(server, BareTitle, (270, 480)));
+            if (bareHeard is { } bareMilliseconds) bare.Add(bareMilliseconds);
         }
-        latencies.Sort();
+        report.Note(Name, $"{game.Count} of {Trials} taps heard in the game, {bare.Count} in the bare program; a click {BeepToClick.TotalMilliseconds} ms after a beep played straight into the server");
         report.Figure(Name, "gaps the device met", gaps, "gaps");
-        report.Figure(Name, "10 ms blocks queued at the end (largest)", queues.Max(), "blocks");
-        report.Note(Name, $"{latencies.Count} of {Trials} taps heard; a click {BeepToClick.TotalMilliseconds} ms after a beep played straight into the server");
-        if (latencies.Count == 0) return;
-        report.Figure(Name, "tap to speaker, beyond a sound played straight in (median)", latencies[latencies.Count / 2], "ms");
-        report.Figure(Name, "tap to speaker, fastest", latencies[0], "ms");
-        report.Figure(Name, "tap to speaker, slowest", latencies[^1], "ms");
+        report.Figure(Name, "10 ms blocks queued at the end (largest)", queues.Count == 0 ? double.NaN : queues.Max(), "blocks");
+        Report(report, "game: tap on the head to speaker, beyond a sound played straight in", game);
+        Report(report, "bare MonoGame, two 10 ms blocks queued: click to speaker", bare);
+        if (game.Count > 0 && bare.Count > 0) report.Figure(Name, "game beyond bare (medians)", Median(game) - Median(bare), "ms");
     }
 
-    /// <summary>Records the monitor while a beep and then a click on the head are made; null when the punch is not heard.</summary>
-    private static double? ClickAndListen(PrivateSoundServer server, Process game, string dump)
+    private void Report(BenchReport report, string what, List<double> latencies)
     {
-        var head = WaitForHead(dump, game);
-        // The sound queue may have grown while the room started on a busy machine; it shrinks back after a calm spell.
+        if (latencies.Count == 0) return;
+        latencies.Sort();
+        report.Figure(Name, $"{what} (median)", Median(latencies), "ms");
+        report.Figure(Name, $"{what} (fastest)", latencies[0], "ms");
+        report.Figure(Name, $"{what} (slowest)", latencies[^1], "ms");
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>Records the monitor while a beep and then a click on the head are made; null when the punch is not heard.</summary>
+    private static double? ClickAndListen(PrivateSoundServer server, string windowTitle, (double X, double Y) target)
+    {
+        // The sound queue may have grown while the program started on a busy machine; it shrinks back after a calm spell.
         Thread.Sleep(SettleTime);
+        var head = target;
         using var recorder = server.Client("parec", "--latency-msec=10", $"--device={PrivateSoundServer.Speaker}.monitor", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw");
         using var recorded = new MemoryStream();
         var recording = recorder.StandardOutput.BaseStream.CopyToAsync(recorded);
         using var reference = server.Client("pacat", "--latency-msec=10", "-p", $"--device={PrivateSoundServer.Speaker}", "--format=s16le", $"--rate={Rate}", "--channels=1", "--raw");
         using var hands = StartXdotool();
-        var window = WindowId();
+        var window = WindowId(windowTitle);
 
         var clock = Stopwatch.StartNew();
         var silence = new byte[Rate / 100 * 2];
@@ -132,10 +150,10 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         return Process.Start(start)!;
     }
 
-    private static string WindowId()
+    private static string WindowId(string title)
     {
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (var arg in new[] { "search", "--sync", "--onlyvisible", "--name", "^PetHouse$" }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "search", "--sync", "--onlyvisible", "--name", $"^{title}$" }) start.ArgumentList.Add(arg);
         using var search = Process.Start(start)!;
         var id = search.StandardOutput.ReadToEnd().Split('\n')[0].Trim();
         search.WaitForExit();

@@ -27,7 +27,7 @@ internal sealed class AudioStream : IDisposable
     private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan OpenLimit = TimeSpan.FromSeconds(10);
     /// <summary>Time without a gap after which the queue gives back a block.</summary>
-    private static readonly TimeSpan CalmSpell = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan CalmSpell = TimeSpan.FromSeconds(2);
 
     private readonly OpenAl _al;
     private readonly AudioMixer _mixer;

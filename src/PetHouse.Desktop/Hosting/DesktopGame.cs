@@ -101,7 +101,9 @@ internal sealed class DesktopGame : Game
             return;
         }
         UpdateGameArea();
-        for (int i = 0; i < steps; i++) RunStep(1f / stepsPerSecond);
+        // Timings draw as fast as the loop goes, so each tick is one step of the real time it took.
+        float stepSeconds = _timings is null || _options.FixedStep ? 1f / stepsPerSecond : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        for (int i = 0; i < steps; i++) RunStep(stepSeconds);
         _sound!.Update();
         _dump?.AfterFrame(_world, _area, gameTime.ElapsedGameTime.TotalSeconds);
         TurnWindowIfNeeded();
@@ -111,7 +113,8 @@ internal sealed class DesktopGame : Game
 
     /// <summary>
     /// The logic steps at exactly its rate of real time whatever the display does; a fixed step runs
-    /// one a tick, for repeatable pictures; timings run one a tick as fast as the loop goes, to measure it.
+    /// one a tick, for repeatable pictures; timings run one a tick as fast as the loop goes, to measure it,
+    /// each as long as the tick's real time, so that the game's clock still keeps to the wall's.
     /// </summary>
     private int StepsThisTick(int stepsPerSecond)
     {
