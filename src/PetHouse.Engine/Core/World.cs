@@ -366,10 +366,19 @@ public sealed class World
         return null;
     }
 
+    /// <summary>
+    /// The target's components as the hook began, so that a hook adding or removing components does not
+    /// disturb the others; kept between hooks, as a held finger sends one every frame.
+    /// </summary>
+    private readonly List<Component> _hookedComponents = new();
+
     private void SendPointerHook(GameObject target, Step step)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        foreach (var c in target.Components.ToArray())
+        _hookedComponents.Clear();
+        for (int i = 0; i < target.Components.Count; i++) _hookedComponents.Add(target.Components[i]);
+        foreach (var c in _hookedComponents)
             if (c.Started && c.IsActiveAndEnabled) Lifecycle.Run(c, step);
+        _hookedComponents.Clear();
     }
 }
