@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using PetHouse.Desktop.Tests.Audio;
-using PetHouse.Desktop.Tests.Character;
+using PetHouse.Desktop.Tests.GymPlayground;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Shell;
 using PetHouse.Engine.Rendering;
@@ -74,14 +74,13 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
     {
         var session = Open();
         var capture = WindowCapture.Require(session.Display);
-        var folder = Directory.CreateTempSubdirectory("pethouse-bathroom-foam-").FullName;
         using (session.App)
         {
             session.Click(ShowerButton);
             var sponge = session.Rect(Sponge);
             Thread.Sleep(600);
             var cub = session.Rect(Cub);
-            int clean = White(capture.Take(session.Window, Path.Combine(folder, "clean.png")), cub);
+            int clean = White(capture.Take(session.Window), cub);
 
             // Rub the sponge over the cub: each stroke from where it rests to a spot on the body and back across it.
             float fromX = sponge.X + sponge.Width / 2, fromY = sponge.Y + sponge.Height / 2;
@@ -90,7 +89,7 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
                 session.Input.Drag(session.Window, fromX, fromY, cub.X + cub.Width * u, cub.Y + cub.Height * v, steps: 16);
                 Thread.Sleep(400);
             }
-            int soaped = White(capture.Take(session.Window, Path.Combine(folder, "soaped.png")), cub);
+            int soaped = White(capture.Take(session.Window), cub);
             output.WriteLine($"near-white pixels over the cub: clean {clean}, soaped {soaped}");
             Assert.True(soaped > clean + 3000, $"the foam shows on the cub: {clean} near-white pixels before, {soaped} after");
 
@@ -103,7 +102,7 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
             }
             GameWindow.WaitFor(session.App, session.DumpPath, "the stars of a clean cub", d => d.Objects.Keys.Any(k => k.StartsWith(BathroomTools.StarsAfterWash, StringComparison.Ordinal)));
             Thread.Sleep(3500);
-            int washed = White(capture.Take(session.Window, Path.Combine(folder, "washed.png")), cub);
+            int washed = White(capture.Take(session.Window), cub);
             output.WriteLine($"after the shower: {washed}");
             // The idle cub's blinks and the last drops change a little white; the foam was far more.
             Assert.True(washed - clean < (soaped - clean) / 4, $"the shower washed the foam off: {clean} near-white pixels before the soap, {soaped} soaped, {washed} after the wash");
