@@ -56,6 +56,7 @@ internal static class CharacterArtExport
             foreach (var part in CharacterRig.Parts.Where(p => p.Texture is not null))
                 yield return CharacterArt.PartDrawing(skin, part.Name);
         }
+        foreach (var turned in CharacterArt.TurnedPartDrawings) yield return turned;
         foreach (var eyes in Enum.GetValues<EyesVariant>()) yield return CharacterArt.FaceDrawing(eyes);
         foreach (var mouth in Enum.GetValues<MouthVariant>()) yield return CharacterArt.FaceDrawing(mouth);
         yield return CharacterArt.PartDrawing(0, CharacterPartNames.Blush);

@@ -21,6 +21,7 @@ public class CharacterArtTests
         Enumerable.Range(0, CharacterArt.SkinCount).SelectMany(skin => CharacterRig.Parts.Select(p => CharacterArt.PartDrawing(skin, p.Name)))
             .Concat(Enum.GetValues<EyesVariant>().Select(CharacterArt.FaceDrawing))
             .Concat(Enum.GetValues<MouthVariant>().Select(CharacterArt.FaceDrawing))
+            .Concat(CharacterArt.TurnedPartDrawings)
             .DistinctBy(d => d.Name)
             .ToDictionary(d => d.Name);
 
