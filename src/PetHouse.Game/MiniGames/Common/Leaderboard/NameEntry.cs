@@ -27,7 +27,19 @@ public sealed class NameEntry : Component
     /// <summary>The player finished typing with Enter (not cancelled) since the keyboard was last opened.</summary>
     public bool KeyboardDone => KeyboardOpened && Input.Keyboard.Done;
     public bool KeyboardShowing => KeyboardOpened && Input.Keyboard.Visible;
-    public string EnteredName => nameText?.Value ?? "";
+    /// <summary>
+    /// The name as typed so far, the keyboard's latest typing included: a game over that reads it in
+    /// the frame Enter is pressed may run before this field's own step, and the last letter typed in
+    /// that frame must not be lost.
+    /// </summary>
+    public string EnteredName
+    {
+        get
+        {
+            FollowKeyboard();
+            return nameText?.Value ?? "";
+        }
+    }
 
     protected override void Awake()
     {
@@ -60,6 +72,11 @@ public sealed class NameEntry : Component
     protected override void Update()
     {
         typingHint?.SetActive(KeyboardShowing);
+        FollowKeyboard();
+    }
+
+    private void FollowKeyboard()
+    {
         if (!KeyboardOpened || !_following || nameText is null) return;
         var keyboard = Input.Keyboard;
         if (keyboard.Version == _seenVersion) return;

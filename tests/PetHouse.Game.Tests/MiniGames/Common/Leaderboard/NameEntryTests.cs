@@ -86,6 +86,19 @@ public class NameEntryTests
     }
 
     [Fact]
+    public void The_name_read_before_the_field_has_followed_this_frames_typing_has_the_last_letter()
+    {
+        var field = RunnerField();
+        field.Entry.OpenKeyboard();
+        field.Host.Type("Zo");
+        // The last letter and Enter come in one frame, and the game over reads the name before the field's step.
+        field.Host.World.Input.Keyboard.Text = "Zoe";
+
+        Assert.Equal("Zoe", field.Entry.EnteredName);
+        Assert.Equal("Zoe", field.Entry.NameOrDefault());
+    }
+
+    [Fact]
     public void A_runner_field_left_empty_takes_the_default_name_when_the_player_presses_enter()
     {
         var field = RunnerField();
