@@ -30,6 +30,7 @@ public static class GameStatics
         TvAlphabets.tvOn = false;
         ExtraInteractions.stopSoundRecordingDueToFlush = false;
         PlaygroundAnimations.ResetStatics();
+        BoxColliderButtons.ResetStatics();
         Shell.Helpers.SpriteAnimator.ResetStatics();
         SoundAvailabilityDetection.ResetStatics();
         ShooterSetup.ResetStatics();

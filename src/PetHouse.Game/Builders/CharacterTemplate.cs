@@ -64,6 +64,7 @@ public static class CharacterTemplate
         body.IsKinematic = true;
         body.UseGravity = false;
 
+        character.AddComponent<ColliderDetection>();
         var colliders = character.AddComponent<MyColliders>();
         AddTouchZones(world, character, parts, colliders);
         CharacterFoam.Add(world, character.Transform);

@@ -25,7 +25,7 @@ public sealed class MainRoomScene : Scene
         offers.DoIHaveFlute = true;
         offers.DoISing = true;
         InstrumentProps.Add(room, new Vector2(0, CharacterTemplate.FloorY));
-        room.Dressing("TeddyBear", PropArt.TeddyBear, new Vector2(-2.05f, -2.1f), RoomSceneBuilder.BehindCharacter);
+        RoomToys.Teddy(world, new Vector2(-2.05f, -2.1f), RoomSceneBuilder.BehindCharacter);
         RoomProps.Football(world, FootballPosition, RoomSceneBuilder.InFrontOfCharacter);
     }
 }

@@ -13,13 +13,17 @@ using PetHouse.Game.Interaction;
 namespace PetHouse.Game.Builders;
 
 /// <summary>
-/// The playground in the garden: the football on the lawn and a kite up in the sky, and the trampoline
+/// The playground in the garden: the football on the lawn, a toy frog, a kite up in the sky, a bird on
+/// the swing and the trampoline
 /// waiting out of view to the right. The loud outdoor instruments play here: the drum kit, the
 /// xylophone and the balaphone, each with its pair of sticks, the trumpet and the whistle.
 /// </summary>
 public sealed class PlayGroundScene : Scene
 {
     public static readonly Vector3 FootballPosition = new(1.6f, -3.0f, 0);
+    public static readonly Vector2 KitePlace = new(-0.8f, 3.1f), FrogPlace = new(-2.05f, -3.55f);
+    /// <summary>In the apple tree left of the cub, clear of the buttons down both sides.</summary>
+    public static readonly Vector2 BirdPerch = new(-1.7f, 1.75f);
     public static readonly Vector3 TrampolineParking = new(AnimationHandler.TrampolineParkedX, CharacterTemplate.FloorY, 0);
 
     /// <summary>How far the mat gives under a landing, as a share of the trampoline's height.</summary>
@@ -39,8 +43,10 @@ public sealed class PlayGroundScene : Scene
         offers.DoIHaveTrumpet = true;
         offers.DoIHaveWhistle = true;
         InstrumentProps.Add(room, new Vector2(0, CharacterTemplate.FloorY));
-        room.Dressing("Kite", PropArt.Kite, new Vector2(-1.45f, 2.55f), RoomSceneBuilder.BehindCharacter);
         var handler = room.Handler;
+        handler.animationObject1 = RoomToys.Frog(world, FrogPlace, RoomSceneBuilder.InFrontOfCharacter);
+        handler.animationObject2 = RoomToys.Kite(world, KitePlace, RoomSceneBuilder.BehindCharacter);
+        RoomToys.Bird(world, BirdPerch, RoomSceneBuilder.BehindCharacter);
         handler.football = RoomProps.Football(world, FootballPosition, RoomSceneBuilder.InFrontOfCharacter);
         handler.trampoline = BuildTrampoline(world);
         handler.TrampNormal = UiArt.TrampolineNormal;

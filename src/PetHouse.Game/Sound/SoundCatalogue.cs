@@ -50,5 +50,9 @@ internal static class SoundCatalogue
         new(SoundNames.DoorSlide, false, BathToolClips.DoorSlide),
         new(SoundNames.TvCounting, false, TvClips.Counting),
         new(SoundNames.TvSwitchOn, false, TvClips.SwitchOn),
+        new(SoundNames.TeddySqueak, false, ToyClips.TeddySqueak),
+        new(SoundNames.FrogHop, false, ToyClips.FrogHop),
+        new(SoundNames.KiteSwoop, false, ToyClips.KiteSwoop),
+        new(SoundNames.BirdSong, false, ToyClips.BirdSong),
     ];
 }

@@ -54,4 +54,9 @@ public static class SoundNames
     public const string TvCounting = "tvCounting";
     /// <summary>The bedroom TV's screen waking when it is tapped.</summary>
     public const string TvSwitchOn = "tvSwitchOn";
+
+    public const string TeddySqueak = "teddySqueak";
+    public const string FrogHop = "frogHop";
+    public const string KiteSwoop = "kiteSwoop";
+    public const string BirdSong = "birdSong";
 }
