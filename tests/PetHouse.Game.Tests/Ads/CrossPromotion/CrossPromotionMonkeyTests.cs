@@ -29,6 +29,11 @@ public class CrossPromotionMonkeyTests(ITestOutputHelper output)
         }
     }
 
+    private static void CloseCards(HeadlessHost host)
+    {
+        foreach (var card in host.World.Objects.Where(o => !o.IsDestroyed && o.GetComponent<AdCard>() is not null).ToList()) card.GetComponent<AdCard>()!.Close();
+    }
+
     public static TheoryData<int, bool> Runs => new()
     {
         { 7, false }, { 2, false }, { 3, false },
@@ -57,10 +62,13 @@ public class CrossPromotionMonkeyTests(ITestOutputHelper output)
         for (int round = 0; round < Rounds; round++)
         {
             // A round may end on a paused mini game or under an open card, which the player would leave by its own buttons.
-            foreach (var card in host.World.Objects.Where(o => !o.IsDestroyed && o.GetComponent<AdCard>() is not null).ToList()) card.GetComponent<AdCard>()!.Close();
+            CloseCards(host);
             host.World.Time.TimeScale = 1;
             host.LoadScene(Rooms[round % Rooms.Length]).Frame();
             host.Advance(AdvertisementsManager.CrossPromotionFirstPollDelay + AdvertisementsManager.CrossPromotionCycleSeconds);
+            // An interstitial the last round asked for may have come up over the room meanwhile.
+            CloseCards(host);
+            host.Frame();
             bool shown = host.World.Find("CrossPromoButton") is not null;
             Assert.Equal(!adsOff, shown);
             if (shown) host.TapObject("CrossPromoButton");
