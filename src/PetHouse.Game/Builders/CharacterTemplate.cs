@@ -45,6 +45,8 @@ public static class CharacterTemplate
     /// <summary>Perched on the toilet seat, smaller as the toilet stands further back, the feet dangling over the bowl.</summary>
     public static readonly Vector3 LooPosition = new(1.9f, -0.6f, 0), LooScale = new(0.7f, 0.7f, 1f);
 
+    private const float TowelScale = 0.6f;
+
     /// <summary>In front of the head along the camera's ray, so that a tap on a cheek finds the cheek first.</summary>
     private const float CheekDepth = -0.6f;
 
@@ -68,7 +70,9 @@ public static class CharacterTemplate
         var colliders = character.AddComponent<MyColliders>();
         AddTouchZones(world, character, parts, colliders);
         CharacterFoam.Add(world, character.Transform);
-        Configure(character.AddComponent<DetectActions>());
+        var detect = character.AddComponent<DetectActions>();
+        Configure(detect);
+        detect.myTowel = Towel(world, parts[CharacterPartNames.RightArm]);
         SkinSetup.Attach(character);
         if (listens) VoiceEchoSetup.Attach(character);
         return character;
@@ -109,6 +113,19 @@ public static class CharacterTemplate
         box.Center = new Vector3(0, 2.05f, 0.5f);
         box.Size = new Vector3(2.3f, 4.1f, 1f);
         colliders.body = box;
+    }
+
+    /// <summary>The bath towel, held by its loop in the right paw and hanging over the tummy; shown only while a towel clip plays.</summary>
+    private static GameObject Towel(World world, GameObject rightArm)
+    {
+        var towel = world.CreateObject("Towel", rightArm.Transform);
+        towel.Transform.LocalPosition = new Vector3(CharacterLayout.RightHangingPaw / Art.Palette.PixelsPerUnit, 0);
+        towel.Transform.LocalScale = new Vector3(TowelScale, TowelScale, 1);
+        var cloth = towel.AddComponent<SpriteRenderer>();
+        cloth.Sprite = Art.Props.PropArt.Towel;
+        cloth.SortingOrder = FrontSortingOrder + 1;
+        towel.SetActive(false);
+        return towel;
     }
 
     private static BoxCollider Zone(World world, GameObject part, string name, Vector3 landmark, Vector3 size)

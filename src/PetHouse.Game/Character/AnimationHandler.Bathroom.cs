@@ -161,6 +161,14 @@ public sealed partial class AnimationHandler
         danceButton?.SetActive(!isShowerOn);
     }
 
+    /// <summary>A wash just ended: the cub dries itself with the towel.</summary>
+    public void DryWithTowel()
+    {
+        float length = CharacterClips.DryWithTowel.Length;
+        PlayAnim(CharacterClips.DryWithTowelName, length, 1f);
+        PlayActionClip(InGameSoundManager._instance?.towel);
+    }
+
     public void hideRegularObjectsBathroom() => SetRegularObjectsShown(false);
     public void showRegularObjectsBathroom() => SetRegularObjectsShown(true);
 

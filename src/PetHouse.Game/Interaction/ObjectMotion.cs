@@ -159,8 +159,12 @@ public sealed class ObjectMotion : Component
             stars.Transform.Position = starsAfterWashPosition;
             World.Destroy(stars, starsSeconds);
         }
-        if (Handler is { } handler) handler.isSoapOnBody = false;
         Audio?.Stop();
+        if (Handler is { } handler)
+        {
+            if (handler.isSoapOnBody) handler.DryWithTowel();
+            handler.isSoapOnBody = false;
+        }
         return true;
     }
 

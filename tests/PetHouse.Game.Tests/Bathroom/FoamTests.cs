@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetHouse.Engine.Particles;
 using PetHouse.Game.Builders;
+using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using PetHouse.Game.Tests.Rooms;
@@ -50,10 +51,15 @@ public sealed class FoamTests
         Assert.All(bath.Foam, f => Assert.True(f.GetComponent<Paste>()!.myCollider!.Enabled, "a washed patch can be soaped again"));
         bath.LetGo();
         Assert.False(bath.Handler.isSoapOnBody);
+        Assert.Equal(CharacterClips.DryWithTowelName, bath.PlayingClip);
+        Assert.True(bath.Detect.myTowel!.ActiveSelf, "the cub dries itself with its towel");
+        Assert.Same(InGameSoundManager._instance!.towel, bath.Handler.ActionAudio!.Clip);
         var stars = bath.World.Objects.Single(o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
         Assert.False(bath.Sponge.GetComponent<PaintBrush>()!.bubble!.GetComponent<ParticleSystem>()!.IsEmitting);
         bath.Advance(3.1f);
         Assert.True(stars.IsDestroyed);
+        Assert.False(bath.Detect.myTowel!.ActiveSelf, "the towel goes once the cub is dry");
+        Assert.Equal(CharacterClips.IdleName, bath.PlayingClip);
     }
 
     [Fact]
@@ -76,6 +82,7 @@ public sealed class FoamTests
         var bath = new Bathroom().Press(Bathroom.ShowerButton);
         bath.Grab(bath.ShowerHead).LetGo();
         Assert.Single(bath.World.Objects, o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
+        Assert.Equal(CharacterClips.IdleName, bath.PlayingClip);
     }
 
     [Theory]

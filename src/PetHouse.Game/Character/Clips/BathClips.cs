@@ -48,6 +48,22 @@ internal static class BathClips
         .Eyes([(0f, EyesVariant.Happy), .. KeyPoses.Blink(0.6f, EyesVariant.Happy)])
         .Mouth((0f, MouthVariant.Laugh));
 
+    /// <summary>
+    /// Clean at last: the towel in its right paw, the cub rubs its tummy dry, then its head, wiggling and
+    /// giggling with its eyes shut, and stands at rest again.
+    /// </summary>
+    public static PuppetClip DryWithTowel() => new PuppetClip(CharacterClips.DryWithTowelName, 2.4f, WrapMode.Once)
+        .Turn(RightArm, KeyPoses.Raised(Side.Right, (0f, 0f), (0.2f, -30f), (0.35f, -60f), (0.5f, -25f), (0.65f, -60f), (0.8f, -25f), (0.95f, -60f),
+            (1.2f, KeyPoses.PawOnHead), (1.35f, KeyPoses.PawOnHead - 25f), (1.5f, KeyPoses.PawOnHead), (1.65f, KeyPoses.PawOnHead - 25f), (1.8f, KeyPoses.PawOnHead),
+            (2.2f, 0f), (2.4f, 0f)))
+        .Turn(LeftArm, KeyPoses.Raised(Side.Left, (0f, 0f), (0.3f, 25f), (1.9f, 25f), (2.3f, 0f)))
+        .Turn(Body, (0f, 0f), (0.35f, 4f), (0.65f, -4f), (0.95f, 4f), (1.35f, -3f), (1.65f, 3f), (2f, 0f), (2.4f, 0f))
+        .Turn(Head, (0f, 0f), (0.4f, -5f), (0.8f, 5f), (1.3f, -8f), (1.7f, 8f), (2.1f, 0f), (2.4f, 0f))
+        .Turn(Tail, KeyPoses.Wobble(0f, 2.4f, 25f, 6))
+        .BothEars((0f, 0f), (1.25f, -15f), (1.5f, 5f), (1.75f, -15f), (2.1f, 0f), (2.4f, 0f))
+        .Eyes((0f, EyesVariant.Open), (0.15f, EyesVariant.Happy), (1.1f, EyesVariant.Closed), (1.9f, EyesVariant.Happy), (2.3f, EyesVariant.Open))
+        .Mouth((0f, MouthVariant.Smile), (0.15f, MouthVariant.Laugh), (1.9f, MouthVariant.Smile));
+
     /// <summary>Behind the fade the cub drops onto the seat at once and, at the very end, stands up again, so the clip begins and ends at rest.</summary>
     private const float Sat = 0.05f, StoodUp = 3f;
 

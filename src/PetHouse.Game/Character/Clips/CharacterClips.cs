@@ -27,6 +27,8 @@ public static class CharacterClips
     public const string SleepName = "Sleep";
     public const string LooName = "Loo";
     public const string BrushingName = "Brushing";
+    /// <summary>Contains "Towel", which makes the animation handler show the towel while it plays.</summary>
+    public const string DryWithTowelName = "DryWithTowel";
     public const string Talk1Name = "Talk1";
     public const string Talk2Name = "Talk2";
     public const string Talk3Name = "Talk3";
@@ -67,6 +69,7 @@ public static class CharacterClips
     public static AnimationClip Sleep { get; } = NightClips.Sleep().Build();
     public static AnimationClip Loo { get; } = BathClips.Loo().Build();
     public static AnimationClip Brushing { get; } = BathClips.Brushing().Build();
+    public static AnimationClip DryWithTowel { get; } = BathClips.DryWithTowel().Build();
     public static AnimationClip Talk1 { get; } = TalkClips.Talk1().Build();
     public static AnimationClip Talk2 { get; } = TalkClips.Talk2().Build();
     public static AnimationClip Talk3 { get; } = TalkClips.Talk3().Build();
@@ -96,7 +99,7 @@ public static class CharacterClips
 
     /// <summary>Every clip, "Idle" first: the clip player's default, playing as soon as the cub appears.</summary>
     public static IReadOnlyList<AnimationClip> All { get; } =
-        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Loo, Brushing, Talk1, Talk2, Talk3, .. Performances, .. RoutineClips.All];
+        [Idle, LookAround, Listen, HeadHit, HeadFall, Tickle, FeetHop, SlapLeft, SlapRight, Dance, FeetJump, Fart, Sleep, Loo, Brushing, DryWithTowel, Talk1, Talk2, Talk3, .. Performances, .. RoutineClips.All];
 
     /// <summary>
     /// The turn (degrees counter-clockwise) with which the performances hold the paw of
