@@ -25,7 +25,6 @@ internal sealed class AudioStream : IDisposable
     public const int MaxQueuedBlocks = 10;
     /// <summary>A device that takes nothing for this long is given up, so that sources do not stand still for ever.</summary>
     private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan OpenLimit = TimeSpan.FromSeconds(10);
     /// <summary>Time without a gap after which the queue gives back a block.</summary>
     private static readonly TimeSpan CalmSpell = TimeSpan.FromSeconds(2);
 
@@ -52,19 +51,21 @@ internal sealed class AudioStream : IDisposable
         _thread = new Thread(Run) { IsBackground = true, Name = "PetHouse sound", Priority = ThreadPriority.Highest };
     }
 
-    /// <summary>Opens the default device and starts streaming; throws when there is no device to stream to.</summary>
+    /// <summary>
+    /// Starts opening the default device and streaming, without waiting: opening a device takes a
+    /// while, and the game's first frame need not wait for it. Until the device takes the mixer
+    /// (<see cref="AudioMixer.RendersEachFrame"/> turned off by this thread), the mixer follows the
+    /// game's clock; if it never does, <see cref="Failure"/> says why.
+    /// </summary>
     public static AudioStream Start(OpenAl al, AudioMixer mixer)
     {
         var stream = new AudioStream(al, mixer);
         stream._thread.Start();
-        if (!stream._opened.Task.Wait(OpenLimit)) throw new TimeoutException("the sound device did not open");
-        if (stream._opened.Task.Result is { } problem)
-        {
-            stream._thread.Join();
-            throw new InvalidOperationException(problem);
-        }
         return stream;
     }
+
+    /// <summary>Waits until the device has opened or failed to; true when the stream plays.</summary>
+    public bool WaitUntilOpen(TimeSpan timeout) => _opened.Task.Wait(timeout) && _opened.Task.Result is null;
 
     /// <summary>Why the stream stopped by itself, or null while it runs.</summary>
     public string? Failure => _failure;
@@ -86,14 +87,14 @@ internal sealed class AudioStream : IDisposable
         var device = _al.OpenDefaultDevice();
         if (device == IntPtr.Zero)
         {
-            _opened.SetResult("no playback device");
+            Fail("no playback device");
             return;
         }
         var context = _al.CreateThreadContext(device, AudioMixer.OutputFrequency, DeviceUpdatesPerSecond);
         if (context == IntPtr.Zero)
         {
             _al.CloseDevice(device);
-            _opened.SetResult("the playback device gave no context");
+            Fail("the playback device gave no context");
             return;
         }
         try
@@ -102,10 +103,11 @@ internal sealed class AudioStream : IDisposable
             _al.GenBuffers(_buffers);
             if (_al.GetError() is var error and not OpenAl.NoError)
             {
-                _opened.SetResult($"OpenAL could not make the stream's source (error 0x{error:X})");
+                Fail($"OpenAL could not make the stream's source (error 0x{error:X})");
                 return;
             }
             foreach (var buffer in _buffers) _free.Push(buffer);
+            lock (_mixer.SyncRoot) _mixer.RendersEachFrame = false;
             _opened.SetResult(null);
             Stream();
             _al.Stop(_source);
@@ -114,14 +116,19 @@ internal sealed class AudioStream : IDisposable
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            _failure = e.Message;
-            _opened.TrySetResult(e.Message);
+            Fail(e.Message);
         }
         finally
         {
             _al.DestroyThreadContext(context);
             _al.CloseDevice(device);
         }
+    }
+
+    private void Fail(string why)
+    {
+        _failure = why;
+        _opened.TrySetResult(why);
     }
 
     private void Stream()
@@ -157,7 +164,7 @@ internal sealed class AudioStream : IDisposable
             }
             if (_sinceDeviceTookAudio.Elapsed > StuckDeviceLimit)
             {
-                _failure = "the device stopped taking audio";
+                Fail("the device stopped taking audio");
                 return;
             }
             Thread.Sleep(1);

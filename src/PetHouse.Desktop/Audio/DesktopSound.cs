@@ -30,8 +30,11 @@ public sealed class DesktopSound : IDisposable
         _allowMonitorMicrophone = allowMonitorMicrophone;
     }
 
-    /// <summary>Whether the mixer's output goes to a sound device.</summary>
-    public bool IsPlayingToDevice => _stream is not null;
+    /// <summary>Whether the mixer's output goes to a sound device (the device opens in the background after <see cref="Open"/>).</summary>
+    public bool IsPlayingToDevice => _stream is { Failure: null } && !_mixer.RendersEachFrame;
+
+    /// <summary>Waits for the device to open in the background; true when it plays.</summary>
+    public bool WaitForDevice(TimeSpan timeout) => _stream?.WaitUntilOpen(timeout) ?? false;
 
     /// <summary>Times the device ran dry since launch: each is a gap the player heard.</summary>
     public int Underruns => _closedStreamUnderruns + (_stream?.Underruns ?? 0);
@@ -67,7 +70,7 @@ public sealed class DesktopSound : IDisposable
         FrameworkDispatcher.Update();
         if (_stream?.Failure is { } failure)
         {
-            _log.Warning($"sound: {failure}; the game goes on silent");
+            _log.Warning(_mixer.RendersEachFrame ? $"sound: no sound device ({failure}); the game runs silent" : $"sound: {failure}; the game goes on silent");
             CloseOutput();
         }
     }
@@ -86,7 +89,6 @@ public sealed class DesktopSound : IDisposable
         try
         {
             var al = OpenAl.Load() ?? throw new DllNotFoundException("the OpenAL library MonoGame uses was not found");
-            lock (_mixer.SyncRoot) _mixer.RendersEachFrame = false;
             _stream = AudioStream.Start(al, _mixer);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -46,7 +46,8 @@ public sealed class DesktopSoundPumpTests
     public void A_tone_played_by_a_source_reaches_the_speaker()
     {
         using var sound = DesktopSound.Open(_host.World, muted: false, allowMonitorMicrophone: true);
-        Assert.True(sound.IsPlayingToDevice, string.Join("\n", _host.Log));
+        Assert.True(sound.WaitForDevice(TimeSpan.FromSeconds(10)), string.Join("\n", _host.Log));
+        Assert.True(sound.IsPlayingToDevice);
         Assert.False(Mixer.RendersEachFrame);
         Pump(sound, TimeSpan.FromSeconds(0.5));
         using var recording = _server.RecordSpeaker();
