@@ -49,21 +49,8 @@ public static class BathroomTools
 
         var paste = world.CreateObject("Toothpaste", brush.Transform);
         paste.Transform.LocalPosition = new Vector3(BristlesFromCentre + new Vector2(0, 0.15f), 0);
-        var spray = paste.AddComponent<ParticleSystem>();
-        spray.Sprite = ParticleArt.FoamBubble;
-        spray.PlayOnAwake = false;
-        spray.RateOverTime = 14;
-        spray.Direction = 90;
-        spray.Spread = 70;
-        spray.Radius = 0.2f;
-        spray.StartSpeed = new ValueRange(0.3f, 0.8f);
-        spray.StartLifetime = new ValueRange(0.5f, 0.9f);
-        spray.StartSize = new ValueRange(0.12f, 0.26f);
-        spray.Gravity = new Vector2(0, -0.6f);
-        spray.SimulationSpace = SimulationSpace.World;
-        spray.ColorOverLifetime = ParticleGradient.FadeInOut(0.1f, 0.4f);
-        spray.SortingOrder = RoomSceneBuilder.InFrontOfCharacter + 2;
-        motion.toothpasteParticles = spray;
+        motion.toothpasteParticles = Emitter(paste, ParticleArt.FoamBubble, RoomSceneBuilder.InFrontOfCharacter + 2,
+            rate: 14, direction: 90, spread: 70, radius: 0.2f, speed: new(0.3f, 0.8f), lifetime: new(0.5f, 0.9f), size: new(0.12f, 0.26f), gravity: -0.6f, fadeOut: 0.4f);
 
         var fix = buttons.GameObject.AddComponent<ToothBrushFix>();
         fix.toothBrush = brush;
@@ -138,20 +125,8 @@ public static class BathroomTools
         motion.showerGlow = glow;
 
         var droplets = world.CreateObject("WaterDroplets", shower.Transform);
-        var spray = droplets.AddComponent<ParticleSystem>();
-        spray.Sprite = ParticleArt.WaterDrop;
-        spray.PlayOnAwake = false;
-        spray.RateOverTime = 90;
-        spray.Direction = -90;
-        spray.Spread = 22;
-        spray.Radius = 0.18f;
-        spray.StartSpeed = new ValueRange(5f, 7f);
-        spray.StartLifetime = new ValueRange(0.55f, 0.8f);
-        spray.StartSize = new ValueRange(0.15f, 0.26f);
-        spray.Gravity = new Vector2(0, -6f);
-        spray.SimulationSpace = SimulationSpace.World;
-        spray.ColorOverLifetime = ParticleGradient.FadeInOut(0.05f, 0.3f);
-        spray.SortingOrder = RoomSceneBuilder.InFrontOfCharacter + 1;
+        Emitter(droplets, ParticleArt.WaterDrop, RoomSceneBuilder.InFrontOfCharacter + 1,
+            rate: 90, direction: -90, spread: 22, radius: 0.18f, speed: new(5f, 7f), lifetime: new(0.55f, 0.8f), size: new(0.15f, 0.26f), gravity: -6f, fadeOut: 0.3f);
         motion.waterDroplets = droplets;
     }
 
@@ -171,20 +146,8 @@ public static class BathroomTools
         Sway(sponge, "SpongeWobble", 7f);
 
         var bubbles = world.CreateObject("Bubbles", sponge.Transform);
-        var foam = bubbles.AddComponent<ParticleSystem>();
-        foam.Sprite = PropArt.Bubble;
-        foam.PlayOnAwake = false;
-        foam.RateOverTime = 7;
-        foam.Direction = 90;
-        foam.Spread = 60;
-        foam.Radius = 0.35f;
-        foam.StartSpeed = new ValueRange(0.3f, 0.7f);
-        foam.StartLifetime = new ValueRange(1.2f, 2f);
-        foam.StartSize = new ValueRange(0.15f, 0.32f);
-        foam.Gravity = new Vector2(0, 0.15f);
-        foam.SimulationSpace = SimulationSpace.World;
-        foam.ColorOverLifetime = ParticleGradient.FadeInOut(0.1f, 0.35f);
-        foam.SortingOrder = RoomSceneBuilder.InFrontOfCharacter + (int)ToolSorting + 1;
+        Emitter(bubbles, PropArt.Bubble, RoomSceneBuilder.InFrontOfCharacter + (int)ToolSorting + 1,
+            rate: 7, direction: 90, spread: 60, radius: 0.35f, speed: new(0.3f, 0.7f), lifetime: new(1.2f, 2f), size: new(0.15f, 0.32f), gravity: 0.15f, fadeOut: 0.35f);
         sponge.AddComponent<PaintBrush>().bubble = bubbles;
     }
 
@@ -240,6 +203,27 @@ public static class BathroomTools
             .Scale("", grow.ToArray())
             .Alpha("", (0f, 1f), (2.5f, 1f), (3f, 0f))
             .Build();
+    }
+
+    /// <summary>A particle system the tool starts and stops itself, its particles left behind in the room as it moves.</summary>
+    private static ParticleSystem Emitter(GameObject holder, Sprite sprite, int sortingOrder, float rate, float direction, float spread, float radius,
+        ValueRange speed, ValueRange lifetime, ValueRange size, float gravity, float fadeOut)
+    {
+        var particles = holder.AddComponent<ParticleSystem>();
+        particles.Sprite = sprite;
+        particles.PlayOnAwake = false;
+        particles.RateOverTime = rate;
+        particles.Direction = direction;
+        particles.Spread = spread;
+        particles.Radius = radius;
+        particles.StartSpeed = speed;
+        particles.StartLifetime = lifetime;
+        particles.StartSize = size;
+        particles.Gravity = new Vector2(0, gravity);
+        particles.SimulationSpace = SimulationSpace.World;
+        particles.ColorOverLifetime = ParticleGradient.FadeInOut(0.1f, fadeOut);
+        particles.SortingOrder = sortingOrder;
+        return particles;
     }
 
     private static GameObject Tool(World world, string name, Sprite sprite, Vector3 position)

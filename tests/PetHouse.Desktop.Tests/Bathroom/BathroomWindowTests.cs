@@ -118,7 +118,7 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
         {
             var door = session.Rect("ToiletDoor");
             Thread.Sleep(1000);
-            double before = Loudness(server, 1.0);
+            double before = server.SpeakerLoudness(1.0);
 
             var drag = Stopwatch.StartNew();
             session.Input.Drag(session.Window, door.X + 20, door.Y + door.Height / 2, door.X - 300, door.Y + door.Height / 2, steps: 16);
@@ -129,7 +129,7 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
             GameWindow.WaitFor(session.App, session.DumpPath, "the cub out of the toilet, the buttons back", d => d.Objects.ContainsKey(BrushButton) && d.Objects.ContainsKey("Flush"));
             output.WriteLine($"out after {drag.Elapsed.TotalSeconds:F1} s");
             Assert.InRange(drag.Elapsed.TotalSeconds, 10, 14);
-            double flush = Loudness(server, 1.2);
+            double flush = server.SpeakerLoudness(1.2);
             output.WriteLine($"loudness (RMS): before {before:F4}, flush {flush:F4}");
             Assert.True(flush > 0.01 && flush > before * 4, $"the flush is heard: loudness {flush:F4} against {before:F4} before");
             Assert.Equal(door.X, session.Rect("ToiletDoor").X, 2f);
@@ -142,13 +142,5 @@ public sealed class BathroomWindowTests(ITestOutputHelper output)
         int left = Math.Max(0, (int)area.X), top = Math.Max(0, (int)area.Y);
         int width = Math.Min(picture.Width - left, (int)area.Width), height = Math.Min(picture.Height - top, (int)area.Height);
         return picture.CountNearWhite(left, top, width, height);
-    }
-
-    private static double Loudness(VirtualSoundServer server, double seconds)
-    {
-        using var recording = server.RecordSpeaker();
-        var clock = Stopwatch.StartNew();
-        while (recording.Seconds < seconds && clock.Elapsed < TimeSpan.FromSeconds(15)) Thread.Sleep(50);
-        return SignalAnalysis.Rms(recording.StopLeftChannel());
     }
 }

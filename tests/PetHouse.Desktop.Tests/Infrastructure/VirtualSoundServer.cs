@@ -61,6 +61,15 @@ public sealed class VirtualSoundServer
         return new SpeakerRecording(process);
     }
 
+    /// <summary>How loud the speaker plays over the next <paramref name="seconds"/> (RMS of the left channel), recorded as it happens.</summary>
+    public double SpeakerLoudness(double seconds)
+    {
+        using var recording = RecordSpeaker();
+        var clock = Stopwatch.StartNew();
+        while (recording.Seconds < seconds && clock.Elapsed < TimeSpan.FromSeconds(15)) Thread.Sleep(50);
+        return SignalAnalysis.Rms(recording.StopLeftChannel());
+    }
+
     /// <summary>Plays a sound file into the virtual microphone and returns when it has been played.</summary>
     public void PlayIntoMicrophone(string file)
     {
