@@ -51,6 +51,7 @@ public sealed class BedRoomScene : Scene
 
         BuildBed(world);
         room.Dressing("Lamp", PropArt.LampOff, RoomArt.LampPosition, RoomSceneBuilder.BehindCharacter);
+        RoomToys.LightProp(world, RoomArt.LampPosition, light, RoomSceneBuilder.BehindCharacter + 1);
         BuildTv(room.Dressing("TV", PropArt.TvOff, RoomArt.TvPosition, RoomSceneBuilder.BehindCharacter));
         room.Handler.clock = RoomProps.Clock(world, new Vector3(RoomArt.ClockPosition, 0), RoomSceneBuilder.BehindCharacter);
         room.Handler.sleepParticles = BuildSleepParticles(world);

@@ -131,6 +131,39 @@ public static class RoomToys
             .Build();
     }
 
+    /// <summary>
+    /// "LightProp": the bedroom lamp's pulsing halo, a hint to tap it. The first tap lights a dark lamp
+    /// (and wakes a sleeping cub for a while), lets a star shine over the lamp with a chime, and the halo is gone.
+    /// </summary>
+    public static GameObject LightProp(World world, Vector2 lampPosition, GameObject roomLight, int sortingOrder)
+    {
+        var centre = lampPosition + PropArt.LampGlowOffset;
+        var halo = world.CreateObject("LightProp");
+        halo.Transform.Position = new Vector3(centre, 0);
+        var glow = halo.AddComponent<SpriteRenderer>();
+        glow.Sprite = PropArt.LampGlow;
+        glow.SortingOrder = sortingOrder;
+        glow.ReceivesLight = false;
+        halo.AddComponent<ClipPlayer>().Clip = AnimationClip.Build("LightPropPulse", 1.6f).Loop()
+            .Alpha("", (0f, 0.25f), (0.8f, 0.7f), (1.6f, 0.25f))
+            .Build();
+        Touchable(halo, PropArt.LampGlow);
+
+        var star = world.CreateObject("LampStar");
+        star.Transform.Position = new Vector3(centre + new Vector2(0.7f, 0.35f), 0);
+        var shine = star.AddComponent<SpriteRenderer>();
+        shine.Sprite = PropArt.BlinkingStar;
+        shine.SortingOrder = sortingOrder + 1;
+        shine.ReceivesLight = false;
+        star.AddComponent<AudioSource>().Clip = SoundBank.Shared.Get(SoundNames.StarChime);
+        star.SetActive(false);
+
+        var prop = halo.AddComponent<ExtraInteractions>();
+        prop.roomLight = roomLight;
+        prop.myStar = star;
+        return halo;
+    }
+
     /// <summary>A box around the sprite as its pivot places it, on the touch layer; a trigger, so that it is only ever tapped and never stops a bouncing cub or a falling egg.</summary>
     private static void Touchable(GameObject prop, Sprite sprite)
     {

@@ -54,5 +54,6 @@ internal static class SoundCatalogue
         new(SoundNames.FrogHop, false, ToyClips.FrogHop),
         new(SoundNames.KiteSwoop, false, ToyClips.KiteSwoop),
         new(SoundNames.BirdSong, false, ToyClips.BirdSong),
+        new(SoundNames.StarChime, false, ToyClips.StarChime),
     ];
 }

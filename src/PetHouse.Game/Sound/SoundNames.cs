@@ -59,4 +59,5 @@ public static class SoundNames
     public const string FrogHop = "frogHop";
     public const string KiteSwoop = "kiteSwoop";
     public const string BirdSong = "birdSong";
+    public const string StarChime = "starChime";
 }

@@ -10,7 +10,7 @@ namespace PetHouse.Desktop.Tests.GymPlayground;
 /// The gym's treadmill and the playground's trampoline in the real window, by real clicks on the
 /// buttons found by name: the treadmill rolls in under the cub and its belt runs faster with each
 /// run press; the trampoline rolls in, throws the cub up and, after its bounces, leaves the cub
-/// standing where it stood.
+/// standing where it stood; a toy clicked in the living room or the playground plays and comes back to rest.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GymPlaygroundWindowTests(ITestOutputHelper output)
@@ -94,5 +94,18 @@ public sealed class GymPlaygroundWindowTests(ITestOutputHelper output)
             d => !Centred(d.Objects.GetValueOrDefault(TrampolineFrame), d.GameArea) && d.Objects.GetValueOrDefault(CubBody) is { } body
                 && Math.Abs(body.Y - rest.Y) < 2 && Math.Abs(body.X - rest.X) < 2);
         Assert.Equal(Scenes.PLAYGROUND_ROOM, landed.Scene);
+    }
+
+    [SkippableTheory]
+    [InlineData(Scenes.MAIN_ROOM, "TeddyBear")]
+    [InlineData(Scenes.PLAYGROUND_ROOM, "ToyFrog")]
+    public void A_click_on_a_toy_animates_it(string room, string toy)
+    {
+        using var session = Open(room);
+        var look = toy + "/Toy";
+        var rest = session.Until($"the {toy}", d => d.Objects.GetValueOrDefault(look) is not null).Objects[look];
+        session.Click(toy);
+        session.Until($"the {toy} moving", d => d.Objects.GetValueOrDefault(look) is { } now && now != rest);
+        session.Until($"the {toy} back at rest", d => d.Objects.GetValueOrDefault(look) == rest);
     }
 }

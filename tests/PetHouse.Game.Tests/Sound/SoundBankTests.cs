@@ -39,6 +39,7 @@ public class SoundBankTests
         (SoundNames.FrogHop, 0.8, 1.4, false),
         (SoundNames.KiteSwoop, 1.2, 2, false),
         (SoundNames.BirdSong, 0.7, 1.3, false),
+        (SoundNames.StarChime, 0.9, 1.5, false),
         (SoundNames.BedroomMusic, 8, 30, true),
         (SoundNames.Violin, 10, 20, true),
         (SoundNames.Drums, 10, 20, true),

@@ -2,7 +2,7 @@ using PetHouse.Game.Sound.Synthesis;
 
 namespace PetHouse.Game.Sound.Clips;
 
-/// <summary>The tappable toys' and figures' own sounds: the teddy's squeak, the frog's hop, the kite's swoop and the bird's song.</summary>
+/// <summary>The tappable toys' and figures' own sounds: the teddy's squeak, the frog's hop, the kite's swoop, the bird's song and the lamp star's chime.</summary>
 internal static class ToyClips
 {
     /// <summary>A squeezed rubber squeaker: two quick rising squeaks with a puff of air.</summary>
@@ -50,6 +50,15 @@ internal static class ToyClips
         Effects.Chirp(bus, 0.12, 0.08, 3000, 4000, 0.45f);
         Effects.Chirp(bus, 0.24, 0.1, 2800, 3600, 0.45f);
         Effects.Chirp(bus, 0.42, 0.35, 3600, 3000, 0.4f, new Vibrato(24, 1.2, FadeIn: 0.02));
+        return bus.Samples;
+    }
+
+    /// <summary>A star lighting up: a bright rising sparkle of four glassy notes.</summary>
+    public static float[] StarChime()
+    {
+        var bus = new RenderBuffer(AudioFormat.Frames(1.2));
+        double[] notes = [1568, 2093, 2637, 3136];
+        for (int i = 0; i < notes.Length; i++) Effects.Chirp(bus, i * 0.09, 0.6, notes[i], notes[i] * 1.01, 0.3f);
         return bus.Samples;
     }
 }
