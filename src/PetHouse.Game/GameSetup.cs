@@ -29,6 +29,7 @@ public static class GameSetup
         resources.RegisterTemplate(ParticleTemplates.Headstars, ParticleTemplates.BuildHeadstars);
         resources.RegisterTemplate(ParticleTemplates.FartParticles, ParticleTemplates.BuildFartParticles);
         resources.RegisterTemplate(BathroomTools.StarsAfterWash, BathroomTools.BuildStarsAfterWash);
+        resources.RegisterTemplate(BathroomTools.Suds, BathroomTools.BuildSuds);
 
         var scenes = world.Scenes;
         scenes.Register(Scenes.MAIN_ROOM, () => new MainRoomScene());

@@ -22,6 +22,7 @@ namespace PetHouse.Game.Builders;
 public static class BathroomTools
 {
     public const string StarsAfterWash = "StarsAfterWash";
+    public const string Suds = "Suds";
 
     /// <summary>Tools are this much nearer the camera than the cub, so the pointer finds them first.</summary>
     private const float ToolDepth = -2f;
@@ -111,6 +112,7 @@ public static class BathroomTools
         motion.washToX = washWindow.Y;
         motion.washReach = 0.9f;
         motion.starsAfterWash = StarsAfterWash;
+        motion.washedFoam = Suds;
         motion.starsAfterWashPosition = starsAt;
         OwnSound(shower, SoundNames.ShowerWater, loops: true);
         Sway(shower, "ShowerHeadSway", 5f);
@@ -151,7 +153,7 @@ public static class BathroomTools
         sponge.AddComponent<PaintBrush>().bubble = bubbles;
     }
 
-    /// <summary>Water left in the tray, settling, and the drain that takes what falls into it.</summary>
+    /// <summary>Water left in the tray, settling, and the tray's drain that takes the suds washed down into it.</summary>
     private static void TrayWater(World world, Transform canvas, float trayY)
     {
         var water = world.CreateObject("Water", canvas);
@@ -163,11 +165,24 @@ public static class BathroomTools
         sinking.lowestY = trayY;
 
         var drain = world.CreateObject("Drain", canvas);
-        drain.Transform.Position = new Vector3(-1.95f, trayY, 0);
+        drain.Transform.Position = new Vector3(-1.95f, trayY - 0.1f, 0);
         var box = drain.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(0.4f, 0.2f);
+        box.Size = new Vector2(2.1f, 0.2f);
         box.IsTrigger = true;
         drain.AddComponent<PasteRemoval>();
+    }
+
+    /// <summary>A lump of suds the shower washed off, sliding down to the tray.</summary>
+    public static GameObject BuildSuds(World world)
+    {
+        var suds = world.CreateObject(Suds);
+        suds.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
+        var look = suds.AddComponent<SpriteRenderer>();
+        look.Sprite = PropArt.Bubble;
+        look.SortingOrder = RoomSceneBuilder.InFrontOfCharacter + 1;
+        suds.AddComponent<Rigidbody2D>().GravityScale = 0.5f;
+        suds.AddComponent<CircleCollider2D>().Radius = 0.06f;
+        return suds;
     }
 
     /// <summary>The stars of a clean cub: five spinning stars round it that twinkle away.</summary>

@@ -29,6 +29,8 @@ public sealed class ObjectMotion : Component
     /// <summary>The template of the stars shown when a wash ends, and where they go.</summary>
     public string? starsAfterWash;
     public Vector3 starsAfterWashPosition;
+    /// <summary>The template of the suds a washed-off patch turns into, falling into the tray's drain.</summary>
+    public string? washedFoam;
     public ParticleSystem? toothpasteParticles;
     public Vector3 brushPositionInBathRoom, brushPositionInShower;
     public bool canMove;
@@ -48,6 +50,8 @@ public sealed class ObjectMotion : Component
     /// <summary>The shower head is held above these lines (a share of the screen's height from the bottom) while held and when let go.</summary>
     private const float HeldLine = 0.7f, ReleasedLine = 0.8f;
     private const float HomeTolerance = 0.1f;
+    /// <summary>Seconds washed-off suds may fall before they are gone, should they miss the drain.</summary>
+    private const float SudsSeconds = 4f;
 
     private static AnimationHandler? Handler => AnimationHandler._instance;
     private bool SoundOn => World.Settings.GetInt("Sound") == 1;
@@ -202,10 +206,19 @@ public sealed class ObjectMotion : Component
             {
                 noOfTimesCleaned = 0;
                 CharacterSoap.SetFoamShown(patch, false);
+                WashDown(patch.Transform.Position);
                 return;
             }
             noOfTimesCleaned++;
         }
+    }
+
+    private void WashDown(Vector3 patch)
+    {
+        if (washedFoam is not { } template || !World.Resources.HasTemplate(template)) return;
+        var suds = World.Instantiate(template);
+        suds.Transform.Position = patch with { Z = 0 };
+        World.Destroy(suds, SudsSeconds);
     }
 
     /// <summary>Glides home at <see cref="glideSpeed"/>, stopping within 0.1 of it.</summary>

@@ -40,9 +40,12 @@ public sealed class FoamTests
         var overCub = bath.ScreenOf(bath.Cub.Transform.Position) with { Y = 0.75f * bath.World.Screen.Height };
         bath.Grab(shower).MoveThrough(overCub);
         Assert.Equal(soaped - 1, bath.FoamShown);
+        var suds = bath.World.Objects.Single(o => o.Name == BathroomTools.Suds && !o.IsDestroyed);
         Assert.Equal(0, Bathroom.Motion(shower).noOfTimesCleaned);
         bath.LetGo();
         Assert.True(bath.Handler.isSoapOnBody, "foam is left, so the wash goes on");
+        bath.Host.RunUntil(() => suds.IsDestroyed, 120);
+        Assert.InRange(suds.Transform.Position.Y, BathRoomScene.TrayY - 0.5f, BathRoomScene.TrayY + 0.2f);
         Assert.DoesNotContain(bath.World.Objects, o => o.Name == BathroomTools.StarsAfterWash && !o.IsDestroyed);
 
         bath.Grab(shower);
