@@ -122,12 +122,13 @@ public static class RoomProps
     }
 
     /// <summary>Puts an object on the touch layer with a box around its sprite as the sprite's pivot places it.</summary>
-    internal static void Touchable(GameObject prop, Sprite sprite)
+    internal static BoxCollider Touchable(GameObject prop, Sprite sprite)
     {
         prop.Layer = LayerMask.TouchLayer;
         var box = prop.AddComponent<BoxCollider>();
         var size = sprite.Size;
         box.Size = new Vector3(size, 1f);
         box.Center = new Vector3((0.5f - sprite.Pivot.X) * size.X, (0.5f - sprite.Pivot.Y) * size.Y, 0);
+        return box;
     }
 }

@@ -164,14 +164,6 @@ public static class RoomToys
         return halo;
     }
 
-    /// <summary>A box around the sprite as its pivot places it, on the touch layer; a trigger, so that it is only ever tapped and never stops a bouncing cub or a falling egg.</summary>
-    private static void Touchable(GameObject prop, Sprite sprite)
-    {
-        prop.Layer = LayerMask.TouchLayer;
-        var box = prop.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        var size = sprite.Size;
-        box.Size = new Vector3(size, 1f);
-        box.Center = new Vector3((0.5f - sprite.Pivot.X) * size.X, (0.5f - sprite.Pivot.Y) * size.Y, 0);
-    }
+    /// <summary>On the touch layer with a box round its sprite; a trigger, so that it is only ever tapped and never stops a bouncing cub or a falling egg.</summary>
+    private static void Touchable(GameObject prop, Sprite sprite) => RoomProps.Touchable(prop, sprite).IsTrigger = true;
 }

@@ -1,9 +1,7 @@
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Ui;
-using PetHouse.Game.Foundation;
-using PetHouse.Game.Rooms;
+using PetHouse.Game.Interaction;
 using SpriteAnimator = PetHouse.Game.Shell.Helpers.SpriteAnimator;
 
 namespace PetHouse.Game.Character;
@@ -14,16 +12,12 @@ namespace PetHouse.Game.Character;
 /// </summary>
 public sealed class AnimationEventTriggerScript : Component
 {
-    public const int BonusCoins = 5;
-
     /// <summary>A hint glow that goes when the figure makes its entrance.</summary>
     public GameObject? glow;
-    /// <summary>The bedroom's "+5" line and its collect button, where the room has them.</summary>
-    public GameObject? bonusText;
-    public Button? button_CollectCoins;
 
     private Animator? Animator => GetComponent<Animator>();
     private SpriteAnimator? Flipbook => GetComponent<SpriteAnimator>();
+    private BonusCoinEvents? BonusCoinEvents => GetComponent<BonusCoinEvents>();
 
     public void jumpingAnimationStarted() => Animator?.SetBool("isJumping", true);
     public void jumpingAnimationEnded() => Animator?.SetBool("isJumping", false);
@@ -47,26 +41,9 @@ public sealed class AnimationEventTriggerScript : Component
     public void SpriteAnimatorStopAnimations() => Flipbook?.Stop();
     public void SpriteAnimatorPlayAnimation(int i) => Flipbook?.Play(i);
 
-    public void BonusCoin()
-    {
-        bonusText?.SetActive(true);
-        Animator?.SetTrigger("AddBonusCoins");
-        World.Settings.SetInt(Constants.MY_COINS, World.Settings.GetInt(Constants.MY_COINS) + BonusCoins);
-        World.Settings.Save();
-        RoomUIManager.instance?.RefreshCoins();
-    }
-
-    public void BonusCoinEnded()
-    {
-        GameObject.SetActive(false);
-        RoomUIManager.instance?.LightOnOff();
-    }
-
-    public void ActivateBonusCollectButton() => SetCollectable(true);
-    public void DeactivateBonusCollectButton() => SetCollectable(false);
-
-    private void SetCollectable(bool interactable)
-    {
-        if (button_CollectCoins is not null) button_CollectCoins.Interactable = interactable;
-    }
+    // The bedroom's bonus coin does these itself; a figure whose clip calls them here hands them on to it.
+    public void BonusCoin() => BonusCoinEvents?.BonusCoin();
+    public void BonusCoinEnded() => BonusCoinEvents?.BonusCoinEnded();
+    public void ActivateBonusCollectButton() => BonusCoinEvents?.ActivateBonusCollectButton();
+    public void DeactivateBonusCollectButton() => BonusCoinEvents?.DeactivateBonusCollectButton();
 }

@@ -189,11 +189,12 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void A_bonus_coin_adds_five_and_the_wallet_shows_it_at_once()
+    public void A_bonus_coin_called_through_the_figures_receiver_adds_five_and_the_wallet_shows_it_at_once()
     {
         var game = new RoomGame(Scenes.BED_ROOM, coins: 20);
-        var coin = game.World.CreateObject("BonusCoin").AddComponent<AnimationEventTriggerScript>();
-        coin.BonusCoin();
+        var coin = game.World.CreateObject("BonusCoin");
+        coin.AddComponent<BonusCoinEvents>();
+        coin.AddComponent<AnimationEventTriggerScript>().BonusCoin();
         Assert.Equal(25, game.World.Settings.GetInt(Constants.MY_COINS));
         Assert.Equal("25", game.Wallet);
     }
