@@ -9,9 +9,9 @@ internal static class ToyClips
     public static float[] TeddySqueak()
     {
         var bus = new RenderBuffer(AudioFormat.Frames(0.6));
-        Effects.Chirp(bus, 0.0, 0.16, 900, 1500, 0.55f, new Vibrato(30, 0.8));
+        Effects.Chirp(bus, 0.0, 0.16, 900, 1500, 0.75f, new Vibrato(30, 0.8));
         Effects.NoiseBurst(bus, 0.0, 0.05, 2500, 0.12f, 31);
-        Effects.Chirp(bus, 0.22, 0.22, 1000, 1750, 0.6f, new Vibrato(28, 0.9));
+        Effects.Chirp(bus, 0.22, 0.22, 1000, 1750, 0.8f, new Vibrato(28, 0.9));
         Effects.NoiseBurst(bus, 0.22, 0.06, 2800, 0.12f, 37);
         return bus.Samples;
     }
@@ -46,10 +46,10 @@ internal static class ToyClips
     public static float[] BirdSong()
     {
         var bus = new RenderBuffer(AudioFormat.Frames(1.0));
-        Effects.Chirp(bus, 0.0, 0.08, 3200, 4200, 0.5f);
-        Effects.Chirp(bus, 0.12, 0.08, 3000, 4000, 0.45f);
-        Effects.Chirp(bus, 0.24, 0.1, 2800, 3600, 0.45f);
-        Effects.Chirp(bus, 0.42, 0.35, 3600, 3000, 0.4f, new Vibrato(24, 1.2, FadeIn: 0.02));
+        Effects.Chirp(bus, 0.0, 0.08, 3200, 4200, 0.8f);
+        Effects.Chirp(bus, 0.12, 0.08, 3000, 4000, 0.72f);
+        Effects.Chirp(bus, 0.24, 0.1, 2800, 3600, 0.72f);
+        Effects.Chirp(bus, 0.42, 0.35, 3600, 3000, 0.65f, new Vibrato(24, 1.2, FadeIn: 0.02));
         return bus.Samples;
     }
 
@@ -58,7 +58,7 @@ internal static class ToyClips
     {
         var bus = new RenderBuffer(AudioFormat.Frames(1.2));
         double[] notes = [1568, 2093, 2637, 3136];
-        for (int i = 0; i < notes.Length; i++) Effects.Chirp(bus, i * 0.09, 0.6, notes[i], notes[i] * 1.01, 0.3f);
+        for (int i = 0; i < notes.Length; i++) Effects.Chirp(bus, i * 0.09, 0.6, notes[i], notes[i] * 1.01, 0.45f);
         return bus.Samples;
     }
 }
