@@ -48,7 +48,8 @@ internal static class SoundCatalogue
         new(SoundNames.ShowerWater, true, BathToolClips.ShowerWater),
         new(SoundNames.SpongeScrub, true, BathToolClips.Scrub),
         new(SoundNames.DoorSlide, false, BathToolClips.DoorSlide),
-        new(SoundNames.TvCounting, false, TvClips.Counting),
+        // The presenter is what the player listens to while the TV counts, so it stands as loud as the room music under it.
+        new(SoundNames.TvCounting, false, TvClips.Counting, MixPart.Music),
         new(SoundNames.TvSwitchOn, false, TvClips.SwitchOn),
         new(SoundNames.TeddySqueak, false, ToyClips.TeddySqueak),
         new(SoundNames.FrogHop, false, ToyClips.FrogHop),
