@@ -12,7 +12,10 @@ namespace PetHouse.Bench;
 /// </summary>
 public sealed class GymPlaygroundBenchmark : IBenchmark
 {
-    private const int WarmUpFrames = 120;
+    /// <summary>Past the first seconds of a room, when the voice echo and the idle clock make their one-off settings.</summary>
+    private const int WarmUpFrames = 900;
+    /// <summary>A run lasts fifteen seconds from the last press: measured soon after the presses.</summary>
+    private const int RunningWarmUpFrames = 120;
     private const int MeasuredFrames = 300;
 
     public string Name => "gym and playground";
@@ -26,7 +29,7 @@ public sealed class GymPlaygroundBenchmark : IBenchmark
             handler.Run();
             host.Advance(1.2f);
             for (int press = 0; press < 3; press++) handler.Run();
-        });
+        }, warmUp: RunningWarmUpFrames);
         Steady(report, "playground at rest", Scenes.PLAYGROUND_ROOM, null);
         // The bounces last about four seconds: warm up briefly so that the measured frames are all in the air.
         Steady(report, "playground, bouncing on the trampoline", Scenes.PLAYGROUND_ROOM, _ => AnimationHandler._instance!.Trampoline(), warmUp: 20, measured: 120);
