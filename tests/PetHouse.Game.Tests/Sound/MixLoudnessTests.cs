@@ -16,7 +16,8 @@ public class MixLoudnessTests
         SoundNames.Piano, SoundNames.Saxophone, SoundNames.Xylophone, SoundNames.Mixer, SoundNames.Balaphone, SoundNames.Flute, SoundNames.Sing,
     ];
 
-    private static readonly string[] RoomMusic = [SoundNames.Gym, SoundNames.Dance, SoundNames.BedroomMusic];
+    /// <summary>The rooms' music, and the bedroom TV's presenter, who is heard over the bedroom's music at its loudness.</summary>
+    private static readonly string[] RoomMusic = [SoundNames.Gym, SoundNames.Dance, SoundNames.BedroomMusic, SoundNames.TvCounting];
 
     /// <summary>Within this of each other, a player hears no step in level from one piece to the next.</summary>
     private const double Spread = 1.5;
