@@ -9,6 +9,7 @@ using PetHouse.Game.Art.Particles;
 using PetHouse.Game.Art.Props;
 using PetHouse.Game.Art.Rooms;
 using PetHouse.Game.Art.Ui;
+using PetHouse.Game.Character;
 using PetHouse.Game.Foundation;
 using PetHouse.Game.Interaction;
 using System.Globalization;
@@ -231,6 +232,8 @@ public sealed class BedRoomScene : Scene
         bonusText.Value = "+" + BonusCoinEvents.BonusCoins.ToString(CultureInfo.InvariantCulture);
         bonusText.GameObject.SetActive(false);
         coin.AddComponent<BonusCoinEvents>();
+        // The clips call the rooms' general clip-event receiver, which hands the coin's events to the coin.
+        coin.AddComponent<AnimationEventTriggerScript>();
         var animator = coin.AddComponent<Animator>();
         BonusCoinClips(animator);
         collect.OnClick.AddListener(() => animator.SetTrigger(CollectTrigger));
@@ -251,19 +254,19 @@ public sealed class BedRoomScene : Scene
         animator.AddState(SleepEnergy.CoinEntranceState, AnimationClip.Build("BonusCoinAppear", appear)
             .Scale(face, (0f, 0f), (0.4f, 1.15f), (appear, 1f))
             .Move(face, (0f, 0f, 0f), (appear, 0f, 0f))
-            .Event<BonusCoinEvents>(0f, coin => coin.DeactivateBonusCollectButton())
-            .Event<BonusCoinEvents>(appear, coin => coin.ActivateBonusCollectButton()).Build());
+            .Event<AnimationEventTriggerScript>(0f, coin => coin.DeactivateBonusCollectButton())
+            .Event<AnimationEventTriggerScript>(appear, coin => coin.ActivateBonusCollectButton()).Build());
         animator.AddState("Hover", AnimationClip.Build("BonusCoinHover", 1.6f).Loop().Smooth()
             .Move(face, (0f, 0f, 0f), (0.8f, 0f, 18f), (1.6f, 0f, 0f))
             .Rotate(face, (0f, -6f), (0.8f, 6f), (1.6f, -6f)).Build());
         animator.AddState("Collect", AnimationClip.Build("BonusCoinCollect", squeeze)
             .Scale(face, (0f, 1f), (squeeze, 1.25f))
-            .Event<BonusCoinEvents>(0f, coin => coin.DeactivateBonusCollectButton())
-            .Event<BonusCoinEvents>(squeeze, coin => coin.BonusCoin()).Build());
+            .Event<AnimationEventTriggerScript>(0f, coin => coin.DeactivateBonusCollectButton())
+            .Event<AnimationEventTriggerScript>(squeeze, coin => coin.BonusCoin()).Build());
         animator.AddState("FlyToWallet", AnimationClip.Build("BonusCoinFlyToWallet", flight).Smooth()
             .Move(face, (0f, 0f, 0f), (flight, WalletFromBonusCoin.X, WalletFromBonusCoin.Y))
             .Scale(face, (0f, 1.25f), (flight, 0.3f))
-            .Event<BonusCoinEvents>(flight, coin => coin.BonusCoinEnded()).Build());
+            .Event<AnimationEventTriggerScript>(flight, coin => coin.BonusCoinEnded()).Build());
         animator.AddTransition(SleepEnergy.CoinEntranceState, "Hover").AfterExitTime();
         animator.AddTransition("Hover", "Collect").WhenTrigger(CollectTrigger);
         animator.AddTransition("Collect", "FlyToWallet").WhenTrigger(BonusCoinEvents.AddBonusCoinsTrigger);

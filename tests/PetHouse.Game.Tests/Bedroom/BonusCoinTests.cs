@@ -1,4 +1,5 @@
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Character;
 using PetHouse.Game.Interaction;
 
 namespace PetHouse.Game.Tests.Bedroom;
@@ -21,6 +22,21 @@ public sealed class BonusCoinTests
 
         bed.Advance(0.5f);
         Assert.True(CollectButton(bed).Interactable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_clip_event_receiver_on_the_coin_opens_and_shuts_the_collect_button(bool open)
+    {
+        var bed = new BedroomGame();
+        var events = bed.Energy.bonusCoin!.GetComponent<AnimationEventTriggerScript>()!;
+        CollectButton(bed).Interactable = !open;
+
+        if (open) events.ActivateBonusCollectButton();
+        else events.DeactivateBonusCollectButton();
+
+        Assert.Equal(open, CollectButton(bed).Interactable);
     }
 
     [Fact]
