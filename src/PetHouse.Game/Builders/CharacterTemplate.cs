@@ -67,6 +67,14 @@ public static class CharacterTemplate
         body.UseGravity = false;
 
         character.AddComponent<ColliderDetection>();
+        var byRole = character.AddComponent<MyAnimations>();
+        byRole.idleAnim = CharacterClips.Idle;
+        byRole.tickleAnim = CharacterClips.Tickle;
+        byRole.hitStartAnim = CharacterClips.HeadHit;
+        byRole.slapAnimLeft = CharacterClips.SlapLeft;
+        byRole.slapAnimRight = CharacterClips.SlapRight;
+        byRole.hitCompleteAnim = CharacterClips.HeadFall;
+        byRole.fartAnim = CharacterClips.Fart;
         var colliders = character.AddComponent<MyColliders>();
         AddTouchZones(world, character, parts, colliders);
         CharacterFoam.Add(world, character.Transform);

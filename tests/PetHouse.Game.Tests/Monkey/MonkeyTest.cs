@@ -23,6 +23,8 @@ public class MonkeyTest(ITestOutputHelper output)
         { Scenes.MAIN_ROOM, 7 },
         { Scenes.BED_ROOM, 2 },
         { Scenes.BATH_ROOM, 3 },
+        { Scenes.GYM_ROOM, 5 },
+        { Scenes.PLAYGROUND_ROOM, 11 },
     };
 
     [Theory]
