@@ -36,9 +36,16 @@ public sealed class XInput
     /// <summary>Resizes the window as a player dragging its corner would.</summary>
     public void Resize(string window, int width, int height) => Run("windowsize", "--sync", window, width.ToString(), height.ToString());
 
-    /// <summary>A left click at a point of the window, in its pixels from the top-left corner.</summary>
+    /// <summary>
+    /// A left click at a point of the window, in its pixels from the top-left corner. The move is not
+    /// waited for (xdotool's wait never ends when the pointer is already there): the press follows it on
+    /// the same connection, so the server puts it where the move went, a moment later, as a hand would.
+    /// </summary>
     public void Click(string window, float x, float y) =>
-        Run("mousemove", "--sync", "--window", window, ((int)MathF.Round(x)).ToString(), ((int)MathF.Round(y)).ToString(), "click", "1");
+        Run("mousemove", "--window", window, Pixel(x), Pixel(y), "sleep", ArrivalPause, "click", "1");
+
+    /// <summary>How long the pointer rests where it arrived before its button goes down: a frame or two of the game.</summary>
+    private const string ArrivalPause = "0.05";
 
     public void PressKey(string key) => Run("key", key);
 
@@ -48,7 +55,7 @@ public sealed class XInput
     /// </summary>
     public void Drag(string window, float fromX, float fromY, float toX, float toY, int steps = 12)
     {
-        var args = new List<string> { "mousemove", "--sync", "--window", window, Pixel(fromX), Pixel(fromY), "mousedown", "1", "sleep", "0.05" };
+        var args = new List<string> { "mousemove", "--window", window, Pixel(fromX), Pixel(fromY), "sleep", ArrivalPause, "mousedown", "1", "sleep", "0.05" };
         for (int i = 1; i <= steps; i++)
             args.AddRange(["mousemove", "--window", window, Pixel(fromX + (toX - fromX) * i / steps), Pixel(fromY + (toY - fromY) * i / steps), "sleep", "0.02"]);
         args.AddRange(["mouseup", "1"]);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Desktop.Tests.Rooms;
+using PetHouse.Game.Foundation;
 
 namespace PetHouse.Desktop.Tests.Shell;
 
@@ -29,9 +30,48 @@ public static class GameWindow
         start.Environment.Remove("SDL_VIDEODRIVER");
         start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        foreach (var (name, value) in soundServer ?? new Dictionary<string, string?>()) start.Environment[name] = value;
+        foreach (var (name, value) in soundServer ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         return new RunningTestApp(Process.Start(start)!, configDirectory);
     }
+
+    /// <summary>The game with its sound on, playing into the test's sound server (whose speaker the test can record).</summary>
+    public static RunningTestApp StartHeard(string display, string dumpPath, VirtualSoundServer server, IEnumerable<string> args, string settings = "{}") =>
+        Start(display, dumpPath, args, settings, server.ClientEnvironment);
+
+    /// <summary>Waits for the mini games' hub, gives the window the keyboard focus and clicks one game's button there; the window's id.</summary>
+    public static string EnterFromTheHub(RunningTestApp app, XInput input, string dumpPath, string hubButton)
+    {
+        var dump = WaitFor(app, dumpPath, "the hub", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.Objects.GetValueOrDefault(hubButton) is not null);
+        var window = input.FindWindow("PetHouse");
+        input.Focus(window);
+        Click(input, window, dump, hubButton);
+        return window;
+    }
+
+    /// <summary>
+    /// Out through the house from the mini games' hub or the main room, as a player leaves: the back key
+    /// to the room, the room's to the title, the title's to its exit question, and its OK. The run as it ended.
+    /// </summary>
+    public static TestAppRun QuitThroughTheHouse(RunningTestApp app, XInput input, string window, string dumpPath)
+    {
+        if (WaitFor(app, dumpPath, "the hub or the room", d => d.Scene is Scenes.MINI_GAMES_SCENE or Scenes.MAIN_ROOM).Scene == Scenes.MINI_GAMES_SCENE)
+        {
+            input.PressKey("Escape");
+            WaitFor(app, dumpPath, "the room", d => d.Scene == Scenes.MAIN_ROOM);
+        }
+        input.PressKey("Escape");
+        WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE && d.Objects.GetValueOrDefault(TitlePlay) is not null);
+        input.PressKey("Escape");
+        var dump = WaitFor(app, dumpPath, "the exit question", d => d.Objects.GetValueOrDefault(TitleExitOk) is not null);
+        Click(input, window, dump, TitleExitOk);
+        return app.WaitForExit();
+    }
+
+    private const string TitlePlay = "TitleCanvas/Button - Play", TitleExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
 
     /// <summary>The object list, once the window has written one that satisfies the condition.</summary>
     public static ObjectDump WaitFor(RunningTestApp app, string dumpPath, string what, Func<ObjectDump, bool> condition)

@@ -23,7 +23,8 @@ public sealed class JumperSoundWindowTests
         var input = XInput.Require(display);
         var server = VirtualSoundServer.Require();
         var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-jumper-sound-").FullName, "objects.json");
-        using var app = StartHeard(display, dumpPath, server);
+        using var app = GameWindow.StartHeard(display, dumpPath, server, ["--scene", Scenes.MINI_GAME_4],
+            $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{Constants.MY_COINS}}": 100 }""");
 
         var dump = GameWindow.WaitFor(app, dumpPath, "the jumper's main screen", d => d.Scene == Scenes.MINI_GAME_4 && d.Objects.GetValueOrDefault(Play) is not null);
         var window = input.FindWindow("PetHouse");
@@ -43,27 +44,6 @@ public sealed class JumperSoundWindowTests
         Assert.True(SignalAnalysis.Rms(over) > 0.01, $"the music goes on after the fall: rms {SignalAnalysis.Rms(over):0.000}");
         double ratio = ZeroCrossingRate(over) / ZeroCrossingRate(climbing);
         Assert.InRange(ratio, 0.1, 0.75);
-    }
-
-    /// <summary>The game with its sound on, heard by the virtual speaker, its objects written where the test can read them.</summary>
-    private static RunningTestApp StartHeard(string display, string dumpPath, VirtualSoundServer server)
-    {
-        var configDirectory = Directory.CreateTempSubdirectory("pethouse-jumper-sound-config-").FullName;
-        File.WriteAllText(Path.Combine(configDirectory, "settings.json"), $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{Constants.MY_COINS}}": 100 }""");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
-        foreach (var arg in new[] { "--scene", Scenes.MINI_GAME_4, "--dump-objects", dumpPath, "--config-dir", configDirectory }) start.ArgumentList.Add(arg);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in server.ClientEnvironment) start.Environment[name] = value;
-        return new RunningTestApp(Process.Start(start)!, configDirectory);
     }
 
     private static float[] Hear(VirtualSoundServer server, double seconds)

@@ -23,7 +23,6 @@ public sealed class JumperWindowTests
     private const string Pause = Canvas + "/IngameScreenPanel/Button - Pause";
     private const string Home = Canvas + "/EndScreenPanel/Card/Button - Home";
     private const string Exit = Canvas + "/MainScreenPanel/Button - Exit";
-    private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
     private const int StartingCoins = 100;
 
     [SkippableFact]
@@ -35,11 +34,8 @@ public sealed class JumperWindowTests
         using var app = GameWindow.Start(display, dumpPath, ["--scene", Scenes.MINI_GAMES_SCENE],
             $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{Constants.MY_COINS}}": {{StartingCoins}} }""");
 
-        var dump = GameWindow.WaitFor(app, dumpPath, "the hub", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.Objects.GetValueOrDefault(HubJumper) is not null);
-        var window = input.FindWindow("PetHouse");
-        input.Focus(window);
-        GameWindow.Click(input, window, dump, HubJumper);
-        dump = GameWindow.WaitFor(app, dumpPath, "the jumper's main screen", d => d.Scene == Scenes.MINI_GAME_4 && d.Objects.GetValueOrDefault(Play) is not null);
+        var window = GameWindow.EnterFromTheHub(app, input, dumpPath, HubJumper);
+        var dump = GameWindow.WaitFor(app, dumpPath, "the jumper's main screen", d => d.Scene == Scenes.MINI_GAME_4 && d.Objects.GetValueOrDefault(Play) is not null);
         float hillAtStart = Hill(dump).Y;
         GameWindow.Click(input, window, dump, Play);
         dump = GameWindow.WaitFor(app, dumpPath, "the climb", d => d.Objects.GetValueOrDefault(Pause) is not null);
@@ -63,15 +59,7 @@ public sealed class JumperWindowTests
         GameWindow.Click(input, window, dump, Exit);
         GameWindow.WaitFor(app, dumpPath, "the hub again", d => d.Scene == Scenes.MINI_GAMES_SCENE);
 
-        // Out through the house: the hub's back key to the room, the room's to the title, the title's to its exit question.
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the room", d => d.Scene == Scenes.MAIN_ROOM);
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE);
-        input.PressKey("Escape");
-        dump = GameWindow.WaitFor(app, dumpPath, "the exit question", d => d.Objects.GetValueOrDefault(ExitOk) is not null);
-        GameWindow.Click(input, window, dump, ExitOk);
-        var run = app.WaitForExit();
+        var run = GameWindow.QuitThroughTheHouse(app, input, window, dumpPath);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));

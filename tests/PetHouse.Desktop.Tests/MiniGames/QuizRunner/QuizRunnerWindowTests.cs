@@ -90,12 +90,7 @@ public sealed class QuizRunnerWindowTests
         Assert.Equal(9f / 16f, dump.GameArea.Width / dump.GameArea.Height, 2);
 
         Press(app, input, window, dump, dumpPath, Close, "the main room", d => d.Scene == Scenes.MAIN_ROOM);
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE && d.Objects.GetValueOrDefault("TitleCanvas/Button - Play") is not null);
-        input.PressKey("Escape");
-        dump = GameWindow.WaitFor(app, dumpPath, "the exit confirmation", d => d.Objects.GetValueOrDefault(ExitOk) is not null);
-        GameWindow.Click(input, window, dump, ExitOk);
-        var run = app.WaitForExit();
+        var run = GameWindow.QuitThroughTheHouse(app, input, window, dumpPath);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));
@@ -129,7 +124,6 @@ public sealed class QuizRunnerWindowTests
 
     private const string QuizButton = MiniGamesHubScene.CanvasName + "/Button - Quiz Runner";
     private const string Close = MiniGamesHubScene.CanvasName + "/Button - Close";
-    private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
 
     /// <summary>
     /// Clicks an object until what it does is seen: a click that falls between two of the window's

@@ -68,25 +68,8 @@ public sealed class QuizSoundWindowTests
         return samples.Length == 0 ? 0 : Math.Sqrt(samples.Average(s => (double)s * s));
     }
 
-    /// <summary>The game itself with sound, on the virtual sound server, ads off, in a private settings folder.</summary>
-    private static RunningTestApp Start(string display, VirtualSoundServer server, string dumpPath, string scene, bool mutedQuiz)
-    {
-        var configDirectory = Directory.CreateTempSubdirectory("pethouse-quiz-window-").FullName;
-        File.WriteAllText(Path.Combine(configDirectory, "settings.json"),
+    /// <summary>The game itself with sound, on the virtual sound server, ads off, the quiz's own sound setting as given.</summary>
+    private static RunningTestApp Start(string display, VirtualSoundServer server, string dumpPath, string scene, bool mutedQuiz) =>
+        GameWindow.StartHeard(display, dumpPath, server, ["--scene", scene],
             $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{QuizKeys.IsSoundMuted}}": {{(mutedQuiz ? 1 : 0)}} }""");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
-        foreach (var arg in new[] { "--scene", scene, "--dump-objects", dumpPath, "--config-dir", configDirectory }) start.ArgumentList.Add(arg);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in server.ClientEnvironment) start.Environment[name] = value;
-        return new RunningTestApp(Process.Start(start)!, configDirectory);
-    }
 }

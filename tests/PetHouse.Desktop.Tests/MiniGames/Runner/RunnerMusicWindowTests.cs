@@ -25,7 +25,7 @@ public sealed class RunnerMusicWindowTests(ITestOutputHelper output)
         var input = XInput.Require(display);
         var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-runner-music-").FullName, "objects.json");
 
-        using var app = Start(display, dumpPath, server);
+        using var app = GameWindow.StartHeard(display, dumpPath, server, ["--scene", Scenes.MINI_GAME_5], $$"""{ "{{AdSettings.DisabledKey}}": 1 }""");
         var dump = GameWindow.WaitFor(app, dumpPath, "the runner's menu", d => d.Scene == Scenes.MINI_GAME_5 && d.Objects.GetValueOrDefault(Easy) is not null);
         var window = input.FindWindow("PetHouse");
         input.Focus(window);
@@ -47,30 +47,5 @@ public sealed class RunnerMusicWindowTests(ITestOutputHelper output)
         var clock = Stopwatch.StartNew();
         while (recording.Seconds < seconds && clock.Elapsed < TimeSpan.FromSeconds(15)) Thread.Sleep(50);
         return SignalAnalysis.Rms(recording.StopLeftChannel());
-    }
-
-    /// <summary>The game with its sound on, playing into the test's sound server, its settings private and its object list written.</summary>
-    private static RunningTestApp Start(string display, string dumpPath, VirtualSoundServer server)
-    {
-        var configDirectory = Directory.CreateTempSubdirectory("pethouse-runner-music-config-").FullName;
-        File.WriteAllText(Path.Combine(configDirectory, "settings.json"), $$"""{ "{{AdSettings.DisabledKey}}": 1 }""");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName));
-        foreach (var arg in new[] { "--scene", Scenes.MINI_GAME_5, "--dump-objects", dumpPath, "--config-dir", configDirectory }) start.ArgumentList.Add(arg);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in server.ClientEnvironment)
-        {
-            if (value is null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-        }
-        return new RunningTestApp(Process.Start(start)!, configDirectory);
     }
 }

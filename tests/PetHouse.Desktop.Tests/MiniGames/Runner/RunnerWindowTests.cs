@@ -33,7 +33,6 @@ public sealed class RunnerWindowTests
     private const string SecondName = RunnerLeaderboardScene.CanvasName + "/Leaderboard/Row 2/Name";
     private const string Back = RunnerLeaderboardScene.CanvasName + "/Button - Back";
     private const string HubClose = MiniGamesHubScene.CanvasName + "/Button - Close";
-    private const string TitleExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
 
     [SkippableFact]
     public void A_player_runs_from_the_hub_jumps_by_clicks_enters_a_name_finds_it_in_the_table_and_keeps_the_coins()
@@ -45,11 +44,8 @@ public sealed class RunnerWindowTests
         string settings = $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{Constants.MY_COINS}}": 100, "{{Scenes.PREVIOUS_LOADED_LEVEL}}": "{{Scenes.MAIN_ROOM}}" }""";
 
         using var app = GameWindow.Start(display, dumpPath, ["--scene", Scenes.MINI_GAMES_SCENE], settings);
-        var dump = GameWindow.WaitFor(app, dumpPath, "the hub", d => d.Objects.GetValueOrDefault(HubButton) is not null);
-        var window = input.FindWindow("PetHouse");
-        input.Focus(window);
-        GameWindow.Click(input, window, dump, HubButton);
-        dump = GameWindow.WaitFor(app, dumpPath, "the runner's menu", d => d.Scene == Scenes.MINI_GAME_5 && d.Objects.GetValueOrDefault(Easy) is not null);
+        var window = GameWindow.EnterFromTheHub(app, input, dumpPath, HubButton);
+        var dump = GameWindow.WaitFor(app, dumpPath, "the runner's menu", d => d.Scene == Scenes.MINI_GAME_5 && d.Objects.GetValueOrDefault(Easy) is not null);
         GameWindow.Click(input, window, dump, Easy);
         dump = GameWindow.WaitFor(app, dumpPath, "the easy run", d => d.Scene == MiniGame5_Scenes.MINI_GAME_5_EASY_SCENE && d.Objects.GetValueOrDefault(Cub) is not null);
 
@@ -71,7 +67,7 @@ public sealed class RunnerWindowTests
         dump = GameWindow.WaitFor(app, dumpPath, "the table", d => d.Scene == MiniGame5_Scenes.MINI_GAME_5_LEADERBOARD_SCENE && d.Objects.GetValueOrDefault(FirstName) is not null);
 
         Thread.Sleep(300);
-        var picture = Capture(display, window, Path.Combine(folder, "table.png"));
+        var picture = WindowPicture.Capture(display, window, Path.Combine(folder, "table.png"));
         int written = Ink(picture, dump.Objects[FirstName]!.Value), empty = Ink(picture, dump.Objects[SecondName]!.Value);
         Assert.True(written > 80 && empty < 10, $"the first row's name shows {written} dark pixels, the empty second row's {empty}");
 
@@ -81,12 +77,7 @@ public sealed class RunnerWindowTests
         dump = GameWindow.WaitFor(app, dumpPath, "the hub again", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.Objects.GetValueOrDefault(HubClose) is not null);
         GameWindow.Click(input, window, dump, HubClose);
         GameWindow.WaitFor(app, dumpPath, "the main room", d => d.Scene == Scenes.MAIN_ROOM);
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE);
-        input.PressKey("Escape");
-        dump = GameWindow.WaitFor(app, dumpPath, "the exit confirmation", d => d.Objects.GetValueOrDefault(TitleExitOk) is not null);
-        GameWindow.Click(input, window, dump, TitleExitOk);
-        var run = app.WaitForExit();
+        var run = GameWindow.QuitThroughTheHouse(app, input, window, dumpPath);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));
@@ -99,17 +90,16 @@ public sealed class RunnerWindowTests
     }
 
     /// <summary>
-    /// Clicks about a point every fifth of a second, as a player tapping to jump, until the object list
-    /// satisfies the condition or the scene changes. Each click lands a few pixels from the last: a move
-    /// to where the pointer already is never reports its arrival, and the click would wait for it.
+    /// Clicks a point every fifth of a second, as a player tapping to jump, until the object list
+    /// satisfies the condition or the scene changes.
     /// </summary>
     private static ObjectDump ClickUntil(XInput input, string window, RunningTestApp app, string dumpPath, float x, float y, Func<ObjectDump, bool> condition)
     {
         string scene = ObjectDump.Load(dumpPath).Scene;
         var clock = Stopwatch.StartNew();
-        for (int click = 0; clock.Elapsed < TimeSpan.FromSeconds(20); click++)
+        while (clock.Elapsed < TimeSpan.FromSeconds(20))
         {
-            input.Click(window, x + (click % 2 == 0 ? 0 : 6), y);
+            input.Click(window, x, y);
             Thread.Sleep(200);
             var dump = GameWindow.WaitFor(app, dumpPath, "the object list", _ => true);
             if (condition(dump) || dump.Scene != scene) return dump;
@@ -121,16 +111,6 @@ public sealed class RunnerWindowTests
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(dumpPath));
         return document.RootElement.GetProperty("frame").ToString();
-    }
-
-    /// <summary>The window as the screen shows it now.</summary>
-    private static Picture Capture(string display, string window, string path)
-    {
-        var start = new ProcessStartInfo("/usr/bin/import") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { "-display", display, "-window", window, path }) start.ArgumentList.Add(arg);
-        using var import = Process.Start(start)!;
-        Assert.True(import.WaitForExit(20_000) && import.ExitCode == 0, $"import failed: {import.StandardError.ReadToEnd()}");
-        return Picture.Load(path);
     }
 
     /// <summary>Pixels in a rectangle dark enough to be the table's ink on its cream rows.</summary>

@@ -26,7 +26,7 @@ public sealed class ShooterSoundWindowTests(ITestOutputHelper output)
         var input = XInput.Require(display);
         var server = VirtualSoundServer.Require();
         var dumpPath = Path.Combine(Directory.CreateTempSubdirectory("pethouse-shooter-sound-").FullName, "objects.json");
-        using var app = StartHeard(display, dumpPath, server);
+        using var app = GameWindow.StartHeard(display, dumpPath, server, ["--scene", Scenes.MINI_GAME_1], $$"""{ "{{AdSettings.DisabledKey}}": 1 }""");
 
         var dump = GameWindow.WaitFor(app, dumpPath, "the shooter's first panel", d => d.Scene == Scenes.MINI_GAME_1 && d.Objects.GetValueOrDefault(ShooterWindow.Continue) is not null);
         var window = input.FindWindow("PetHouse");
@@ -79,21 +79,5 @@ public sealed class ShooterSoundWindowTests(ITestOutputHelper output)
             Thread.Sleep(10);
         }
         return recording.StopLeftChannel();
-    }
-
-    /// <summary>The game started on the shooter with its sound on, playing into the virtual speaker.</summary>
-    private static RunningTestApp StartHeard(string display, string dumpPath, VirtualSoundServer server)
-    {
-        var config = Directory.CreateTempSubdirectory("pethouse-shooter-sound-config-").FullName;
-        File.WriteAllText(Path.Combine(config, "settings.json"), $$"""{ "{{AdSettings.DisabledKey}}": 1 }""");
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path && File.Exists(path) ? path : "dotnet";
-        var start = new ProcessStartInfo(host) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
-        string[] args = [Path.Combine(AppContext.BaseDirectory, GameAppRunner.AppFileName), "--scene", Scenes.MINI_GAME_1, "--dump-objects", dumpPath, "--config-dir", config];
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        start.Environment["DISPLAY"] = display;
-        foreach (var (name, value) in server.ClientEnvironment) start.Environment[name] = value;
-        return new RunningTestApp(Process.Start(start)!, config);
     }
 }

@@ -49,13 +49,11 @@ internal static class ShooterWindow
 
     /// <summary>
     /// Shoots at every bug and bug's shot in view, nearest first, until the time is up or the condition
-    /// holds. Both come straight at the cub, so a shot at where one was still meets it on its way in. Clicks never
-    /// land twice on one pixel in a row: xdotool waits for a move that would never come.
+    /// holds. Both come straight at the cub, so a shot at where one was still meets it on its way in.
     /// </summary>
     public static ObjectDump Fight(RunningTestApp app, string dumpPath, XInput input, string window, TimeSpan time, Func<ObjectDump, bool> until)
     {
         var clock = Stopwatch.StartNew();
-        int nudge = 0;
         ObjectDump dump;
         do
         {
@@ -66,25 +64,11 @@ internal static class ShooterWindow
             // A bug crawling under the pause button is left alone: a click there would pause the round.
             var pause = dump.Objects.GetValueOrDefault(Pause) is { } button ? button with { X = button.X - 12, Y = button.Y - 12, Width = button.Width + 24, Height = button.Height + 24 } : default;
             foreach (var target in TargetsInView(dump).Where(t => !pause.Contains(t.Center)).OrderBy(b => (b.Center - middle).LengthSquared()))
-                input.Click(window, target.Center.X + (nudge++ % 3), target.Center.Y);
+                input.Click(window, target.Center.X, target.Center.Y);
             Thread.Sleep(60);
         }
         while (clock.Elapsed < time);
         return dump;
-    }
-
-    /// <summary>The window's picture now, as the player sees it.</summary>
-    public static Picture Capture(string display, string window)
-    {
-        var import = ToolLocator.Find("import") ?? throw new InvalidOperationException("ImageMagick's import is not installed (apt-get install imagemagick)");
-        var path = Path.Combine(Directory.CreateTempSubdirectory("pethouse-shooter-picture-").FullName, "window.png");
-        var start = new ProcessStartInfo(import) { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { "-window", window, path }) start.ArgumentList.Add(arg);
-        start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start)!;
-        if (!process.WaitForExit(TimeSpan.FromSeconds(20)) || process.ExitCode != 0)
-            throw new InvalidOperationException($"import could not take the window's picture: {process.StandardError.ReadToEnd()}");
-        return Picture.Load(path);
     }
 
     /// <summary>How many pixels of a window rectangle differ between two pictures of it.</summary>

@@ -19,7 +19,6 @@ namespace PetHouse.Desktop.Tests.MiniGames.Shooter;
 public sealed class ShooterWindowTests(ITestOutputHelper output)
 {
     private const string HubShooter = MiniGamesHubScene.CanvasName + "/Button - Shooter";
-    private const string ExitOk = "TitleCanvas/ExitPanel/Card/Button - OK";
     private const int StartingCoins = 100;
 
     [SkippableFact]
@@ -31,20 +30,17 @@ public sealed class ShooterWindowTests(ITestOutputHelper output)
         using var app = GameWindow.Start(display, dumpPath, ["--scene", Scenes.MINI_GAMES_SCENE],
             $$"""{ "{{AdSettings.DisabledKey}}": 1, "{{Constants.MY_COINS}}": {{StartingCoins}} }""");
 
-        var dump = GameWindow.WaitFor(app, dumpPath, "the hub", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.Objects.GetValueOrDefault(HubShooter) is not null);
-        var window = input.FindWindow("PetHouse");
-        input.Focus(window);
-        GameWindow.Click(input, window, dump, HubShooter);
-        dump = GameWindow.WaitFor(app, dumpPath, "the shooter's first panel", d => d.Scene == Scenes.MINI_GAME_1 && d.Objects.GetValueOrDefault(ShooterWindow.Continue) is not null);
+        var window = GameWindow.EnterFromTheHub(app, input, dumpPath, HubShooter);
+        var dump = GameWindow.WaitFor(app, dumpPath, "the shooter's first panel", d => d.Scene == Scenes.MINI_GAME_1 && d.Objects.GetValueOrDefault(ShooterWindow.Continue) is not null);
         GameWindow.Click(input, window, dump, ShooterWindow.Continue);
         dump = GameWindow.WaitFor(app, dumpPath, "the start panel", d => d.Objects.GetValueOrDefault(ShooterWindow.Start) is not null);
         GameWindow.Click(input, window, dump, ShooterWindow.Start);
         dump = GameWindow.WaitFor(app, dumpPath, "the round", d => d.Objects.GetValueOrDefault(ShooterWindow.Pause) is not null && ShooterWindow.BugsInView(d).Count > 0);
         var badge = dump.Objects[ShooterWindow.ScoreBadge]!.Value;
-        var atStart = ShooterWindow.Capture(display, window);
+        var atStart = WindowPicture.Capture(display, window);
 
         dump = ShooterWindow.Fight(app, dumpPath, input, window, TimeSpan.FromSeconds(6), _ => false);
-        var afterKills = ShooterWindow.Capture(display, window);
+        var afterKills = WindowPicture.Capture(display, window);
         Assert.True(ShooterWindow.Changed(atStart, afterKills, badge) > 40, "the score on the badge changed as bugs were shot");
 
         GameWindow.Click(input, window, GameWindow.WaitFor(app, dumpPath, "the pause button", d => d.Objects.GetValueOrDefault(ShooterWindow.Pause) is not null), ShooterWindow.Pause);
@@ -65,15 +61,7 @@ public sealed class ShooterWindowTests(ITestOutputHelper output)
         GameWindow.Click(input, window, dump, ShooterWindow.StartExit);
         GameWindow.WaitFor(app, dumpPath, "the hub again", d => d.Scene == Scenes.MINI_GAMES_SCENE && d.Objects.GetValueOrDefault(HubShooter) is not null);
 
-        // Out through the house: the hub's back key to the room, the room's to the title, the title's to its exit question.
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the room", d => d.Scene == Scenes.MAIN_ROOM);
-        input.PressKey("Escape");
-        GameWindow.WaitFor(app, dumpPath, "the title", d => d.Scene == Scenes.MAIN_SCENE);
-        input.PressKey("Escape");
-        dump = GameWindow.WaitFor(app, dumpPath, "the exit question", d => d.Objects.GetValueOrDefault(ExitOk) is not null);
-        GameWindow.Click(input, window, dump, ExitOk);
-        var run = app.WaitForExit();
+        var run = GameWindow.QuitThroughTheHouse(app, input, window, dumpPath);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         using var settings = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(run.ConfigDirectory, "settings.json")));
