@@ -71,6 +71,9 @@ internal static class ShooterWindow
         return dump;
     }
 
+    /// <summary>The window's picture now, as the player sees it.</summary>
+    public static Picture Capture(string display, string window) => WindowPicture.Capture(display, window);
+
     /// <summary>How many pixels of a window rectangle differ between two pictures of it.</summary>
     public static int Changed(Picture before, Picture after, RectF rect)
     {

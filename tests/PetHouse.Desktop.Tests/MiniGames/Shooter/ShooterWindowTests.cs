@@ -37,10 +37,10 @@ public sealed class ShooterWindowTests(ITestOutputHelper output)
         GameWindow.Click(input, window, dump, ShooterWindow.Start);
         dump = GameWindow.WaitFor(app, dumpPath, "the round", d => d.Objects.GetValueOrDefault(ShooterWindow.Pause) is not null && ShooterWindow.BugsInView(d).Count > 0);
         var badge = dump.Objects[ShooterWindow.ScoreBadge]!.Value;
-        var atStart = WindowPicture.Capture(display, window);
+        var atStart = ShooterWindow.Capture(display, window);
 
         dump = ShooterWindow.Fight(app, dumpPath, input, window, TimeSpan.FromSeconds(6), _ => false);
-        var afterKills = WindowPicture.Capture(display, window);
+        var afterKills = ShooterWindow.Capture(display, window);
         Assert.True(ShooterWindow.Changed(atStart, afterKills, badge) > 40, "the score on the badge changed as bugs were shot");
 
         GameWindow.Click(input, window, GameWindow.WaitFor(app, dumpPath, "the pause button", d => d.Objects.GetValueOrDefault(ShooterWindow.Pause) is not null), ShooterWindow.Pause);
