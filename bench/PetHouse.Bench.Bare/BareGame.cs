@@ -119,6 +119,11 @@ public sealed class BareGame : Game
         FramePresented();
     }
 
+    private volatile bool _stopRequested;
+
+    /// <summary>Ends the run after the next frame, from any thread.</summary>
+    public void RequestStop() => _stopRequested = true;
+
     private void FramePresented()
     {
         _drawn++;
@@ -128,7 +133,7 @@ public sealed class BareGame : Game
             _allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
             _steady.Start();
         }
-        if (_drawn < _frames) return;
+        if (_drawn < _frames && !(_stopRequested && _drawn > WarmUpFrames)) return;
         int steady = _drawn - WarmUpFrames;
         Console.WriteLine($"timing: first-frame = {_firstFrameMilliseconds:0.0} ms");
         Console.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steady:0.000} ms");

@@ -42,14 +42,22 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         {
             var dump = Path.Combine(Directory.CreateTempSubdirectory("pethouse-bench-dump-").FullName, "objects.json");
             double? heard = null;
-            var run = WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--timings", "--frames", "1500", "--dump-objects", dump, "--config-dir", WindowRun.ConfigFolder(settings)], environment,
-                process => heard = ClickAndListen(server, "PetHouse", WaitForHead(dump, process)));
+            var run = WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--timings", "--dump-objects", dump, "--config-dir", WindowRun.ConfigFolder(settings)], environment,
+                process =>
+                {
+                    heard = ClickAndListen(server, "PetHouse", WaitForHead(dump, process));
+                    WindowRun.Terminate(process);
+                });
             if (heard is { } milliseconds) game.Add(milliseconds);
             queues.Add(run["sound-queue"]);
             gaps += run["sound-underruns"];
 
             double? bareHeard = null;
-            WindowRun.Start(WindowRun.BareApp, ["6000", font], environment, _ => bareHeard = ClickAndListen(server, BareTitle, (270, 480)));
+            WindowRun.Start(WindowRun.BareApp, ["100000000", font], environment, process =>
+            {
+                bareHeard = ClickAndListen(server, BareTitle, (270, 480));
+                WindowRun.Terminate(process);
+            });
             if (bareHeard is { } bareMilliseconds) bare.Add(bareMilliseconds);
         }
         report.Note(Name, $"{game.Count} of {Trials} taps heard in the game, {bare.Count} in the bare program; a click {BeepToClick.TotalMilliseconds} ms after a beep played straight into the server");
@@ -101,7 +109,8 @@ public sealed class SoundLatencyBenchmark : IBenchmark
             reference.StandardInput.BaseStream.Flush();
             if (clickAt == TimeSpan.Zero && beepAt != TimeSpan.Zero && clock.Elapsed - beepAt >= BeepToClick)
             {
-                hands.StandardInput.WriteLine($"mousemove --window {window} {head.X:0} {head.Y:0} click 1");
+                // Held a little: a program that reads the mouse once a frame would miss a click shorter than a frame.
+                hands.StandardInput.WriteLine($"mousemove --window {window} {head.X:0} {head.Y:0} mousedown 1 sleep 0.05 mouseup 1");
                 hands.StandardInput.Flush();
                 clickAt = clock.Elapsed;
             }
@@ -155,9 +164,14 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
         foreach (var arg in new[] { "search", "--sync", "--onlyvisible", "--name", $"^{title}$" }) start.ArgumentList.Add(arg);
         using var search = Process.Start(start)!;
-        var id = search.StandardOutput.ReadToEnd().Split('\n')[0].Trim();
-        search.WaitForExit();
-        return id;
+        var found = search.StandardOutput.ReadLineAsync();
+        if (!found.Wait(TimeSpan.FromSeconds(30)))
+        {
+            search.Kill();
+            throw new TimeoutException($"no window called '{title}' showed");
+        }
+        search.Kill();
+        return (found.Result ?? "").Trim();
     }
 
     /// <summary>30 ms of a 3 kHz tone, loud enough to stand out of the silence.</summary>

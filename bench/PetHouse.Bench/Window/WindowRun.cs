@@ -49,6 +49,13 @@ public sealed record WindowRun(IReadOnlyDictionary<string, double> Figures, stri
         return new WindowRun(Parse(output.Result), output.Result);
     }
 
+    /// <summary>Ends a program the way a desktop's logout does (SIGTERM): the game and the bare program save, print and exit.</summary>
+    public static void Terminate(Process process)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", process.Id.ToString(CultureInfo.InvariantCulture) }, UseShellExecute = false })!;
+        kill.WaitForExit();
+    }
+
     /// <summary>A settings folder of its own for one run, holding the given settings file.</summary>
     public static string ConfigFolder(string settingsJson)
     {

@@ -22,6 +22,7 @@ public sealed class DesktopSound : IDisposable
     private MonoGameMicrophone? _microphone;
     private int _closedStreamUnderruns;
     private int _closedStreamQueueDepth;
+    private int _reportedUnderruns;
 
     private DesktopSound(World world, bool allowMonitorMicrophone)
     {
@@ -68,6 +69,11 @@ public sealed class DesktopSound : IDisposable
         if (_stream is null && _microphone is null) return;
         // The game calls this too; calling it here keeps the microphone's samples coming where no game loop runs.
         FrameworkDispatcher.Update();
+        if (_stream is { } stream && stream.Underruns != _reportedUnderruns)
+        {
+            _reportedUnderruns = stream.Underruns;
+            _log.Info($"sound: the device ran dry ({_reportedUnderruns} times so far); {stream.QueueDepth} blocks of 10 ms are queued now");
+        }
         if (_stream?.Failure is { } failure)
         {
             _log.Warning(_mixer.RendersEachFrame ? $"sound: no sound device ({failure}); the game runs silent" : $"sound: {failure}; the game goes on silent");
