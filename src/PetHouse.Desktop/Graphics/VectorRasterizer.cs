@@ -6,9 +6,10 @@ namespace PetHouse.Desktop.Graphics;
 /// <summary>Turns the game's vector drawings into premultiplied RGBA pixels, the layout the GPU upload takes as it is.</summary>
 public static class VectorRasterizer
 {
-    public static byte[] Rasterize(VectorDrawing drawing)
+    /// <param name="straightAlpha">Colours not multiplied by their alpha, as window managers take icons.</param>
+    public static byte[] Rasterize(VectorDrawing drawing, bool straightAlpha = false)
     {
-        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, straightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {

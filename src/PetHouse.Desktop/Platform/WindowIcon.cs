@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using PetHouse.Desktop.Graphics;
 using PetHouse.Engine.Diagnostics;
 using PetHouse.Engine.Rendering;
-using SkiaSharp;
 
 namespace PetHouse.Desktop.Platform;
 
@@ -30,7 +29,7 @@ internal static unsafe class WindowIcon
         var freeSurface = (delegate* unmanaged<IntPtr, void>)NativeLibrary.GetExport(sdl, "SDL_FreeSurface");
 
         // Window managers take icons with straight alpha; the game's textures are premultiplied.
-        var pixels = Straight(drawing);
+        var pixels = VectorRasterizer.Rasterize(drawing, straightAlpha: true);
         fixed (byte* data = pixels)
         {
             var surface = createSurface(data, drawing.Width, drawing.Height, 32, drawing.Width * 4, SdlPixelFormatAbgr8888);
@@ -43,18 +42,6 @@ internal static unsafe class WindowIcon
             setIcon(window, surface);
             freeSurface(surface);
         }
-    }
-
-    private static byte[] Straight(VectorDrawing drawing)
-    {
-        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
-        }
-        return bitmap.Bytes;
     }
 
     private static bool TryLoadSdl(out IntPtr sdl)
