@@ -77,8 +77,8 @@ public class CrossPromotionMonkeyTests(ITestOutputHelper output)
 
         Assert.Contains(Scenes.MINI_GAMES_SCENE, seen);
         output.WriteLine($"promotions asked for: {promotions!.Asked}");
-        // Not every round's tap gets through: our ad networks load in real time, so an interstitial the
-        // monkey asked for may cover the button when it is tapped. Some promotion must have been opened.
+        // Not every round's tap gets through: a card or popup the monkey's play left coming may cover the
+        // button when it is tapped, and which round that happens in varies. Some promotion must have opened.
         if (adsOff) Assert.Equal(0, promotions.Asked);
         else Assert.True(promotions.Asked > 0, "no tap on the cross-promotion button opened a promotion");
     }
