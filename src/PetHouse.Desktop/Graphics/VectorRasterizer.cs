@@ -9,29 +9,26 @@ public static class VectorRasterizer
     /// <param name="straightAlpha">Colours not multiplied by their alpha, as window managers take icons.</param>
     public static byte[] Rasterize(VectorDrawing drawing, bool straightAlpha = false)
     {
-        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, straightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
-        }
+        using var bitmap = Draw(drawing, straightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
         return bitmap.Bytes;
     }
 
     /// <summary>Writes a drawing to a PNG file, for looking at art outside the game.</summary>
     public static void SavePng(VectorDrawing drawing, string path)
     {
-        var info = new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
-        }
+        using var bitmap = Draw(drawing, SKAlphaType.Premul);
         using var image = SKImage.FromBitmap(bitmap);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    private static SKBitmap Draw(VectorDrawing drawing, SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(drawing.Width, drawing.Height, SKColorType.Rgba8888, alpha));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
+        return bitmap;
     }
 }
