@@ -43,8 +43,10 @@ public sealed class VoiceEchoWindowTests(ITestOutputHelper output)
 
         Assert.InRange(echoSeconds, spokenSeconds / 1.6 * 0.88, spokenSeconds / 1.6 * 1.12);
         Assert.InRange(echoPitch / spokenPitch, 1.45, 1.75);
-        // The device latencies in and out measured 0.55 s to 0.9 s on the virtual server, more on a busy machine.
-        Assert.InRange(atSixtyFrames, 0.9, 2.0);
+        // Since sound goes out in 10 ms blocks this measured 0.5 s to 1.2 s on the virtual server: the speech's quiet
+        // last syllable ends at the speaker after the game has already counted it as quiet. The echo's frame count
+        // is checked exactly below; here only that it comes clearly after the talk and not late.
+        Assert.InRange(atSixtyFrames, 0.3, 2.0);
         Assert.Single(events, e => e.What == "echo-start");
         // The probe sees the loudness the cycle measured up to the quiet check that follows the talk, and the echo
         // a frame after it starts: the talk's last loud check, its five frames and the 56 of the quiet tail.
