@@ -16,13 +16,19 @@ internal sealed class FrameTimings
     private readonly Stopwatch _steady = new();
     private readonly int _allocationFrom;
     private readonly List<(string Scene, double Milliseconds)> _scenesShown = new();
+    private readonly AllocationTracer? _tracer;
     private double _firstFrameMilliseconds;
     private long _allocatedAtStart;
     private int _frames;
     private string _shownScene = "";
 
     /// <param name="plannedFrames">The frames the run will draw, when it is told (--frames).</param>
-    public FrameTimings(int? plannedFrames) => _allocationFrom = Math.Max(WarmUpFrames, (plannedFrames ?? 0) / 2);
+    /// <param name="traceAllocations">Whether to name, too, the types allocated in the frames whose bytes are counted.</param>
+    public FrameTimings(int? plannedFrames, bool traceAllocations = false)
+    {
+        _allocationFrom = Math.Max(WarmUpFrames, (plannedFrames ?? 0) / 2);
+        if (traceAllocations) _tracer = new AllocationTracer();
+    }
 
     /// <param name="activeScene">The scene the frame showed: the first frame of each scene is noted with its time.</param>
     public void FramePresented(string activeScene)
@@ -35,7 +41,11 @@ internal sealed class FrameTimings
             _scenesShown.Add((activeScene, SinceProcessStart()));
         }
         if (_frames == WarmUpFrames) _steady.Start();
-        if (_frames == _allocationFrom) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        if (_frames == _allocationFrom)
+        {
+            _tracer?.Start();
+            _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        }
     }
 
     /// <summary>Lines a benchmark reads: "timing: name = value unit".</summary>
@@ -47,7 +57,11 @@ internal sealed class FrameTimings
         if (steadyFrames <= 0) return;
         output.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steadyFrames:0.000} ms");
         if (_frames > _allocationFrom)
+        {
             output.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart) / (_frames - _allocationFrom):0.0} bytes");
+            _tracer?.Print(output, _frames - _allocationFrom);
+            _tracer?.Dispose();
+        }
         output.WriteLine($"timing: steady-frames = {steadyFrames} frames");
         output.WriteLine($"timing: peak-memory = {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):0.0} MB");
         output.WriteLine($"timing: sound-underruns = {soundUnderruns} gaps");

@@ -48,7 +48,7 @@ internal sealed class DesktopGame : Game
         _options = options;
         _firstScene = firstScene;
         _lifetime = lifetime;
-        _timings = options.PrintTimings ? new FrameTimings(options.Frames) : null;
+        _timings = options.PrintTimings ? new FrameTimings(options.Frames, options.TraceAllocations) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,

@@ -29,6 +29,9 @@ public sealed record DesktopOptions
           --window-size WxH     open the window at W x H pixels (default 540x960)
           --timings             print the time to the first frame and the mean frame time at exit
                                 (draws without waiting for the display's refresh)
+          --trace-allocations   as --timings, and also name the types the game allocates in the
+                                frames whose bytes are counted (sampled about every 100 KB:
+                                run a few thousand frames)
           --help                show this text
 
         Keys: left mouse button = touch, Esc = back, arrow keys or A/D = tilt, F11 = full screen.
@@ -50,6 +53,8 @@ public sealed record DesktopOptions
     public int WindowWidth { get; init; } = DefaultWindowWidth;
     public int WindowHeight { get; init; } = DefaultWindowHeight;
     public bool PrintTimings { get; init; }
+    /// <summary>Whether the timings name the types allocated, too; it implies <see cref="PrintTimings"/>.</summary>
+    public bool TraceAllocations { get; init; }
 
     /// <exception cref="DesktopOptionsException">An unknown option, a missing or malformed value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -78,9 +83,10 @@ public sealed record DesktopOptions
                 "--dump-objects" => options with { DumpObjectsPath = Value() },
                 "--window-size" => WithWindowSize(options, Value()),
                 "--timings" => options with { PrintTimings = true },
+                "--trace-allocations" => options with { PrintTimings = true, TraceAllocations = true },
                 _ => throw new DesktopOptionsException($"unknown option '{args[i]}' (see --help)"),
             };
-            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--microphone-monitor" or "--fixed-step" or "--timings")
+            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--microphone-monitor" or "--fixed-step" or "--timings" or "--trace-allocations")
                 throw new DesktopOptionsException($"{name} takes no value");
         }
         if (options.ScreenshotPath is not null && options.Frames is null) options = options with { Frames = DefaultScreenshotFrames };

@@ -51,6 +51,12 @@ public sealed class DesktopOptionsTests
         Assert.True(DesktopOptions.Parse([arg]).ShowHelp);
     }
 
+    [Fact]
+    public void TracingAllocationsPrintsTheTimingsToo()
+    {
+        Assert.Equal(new DesktopOptions { PrintTimings = true, TraceAllocations = true }, DesktopOptions.Parse(["--trace-allocations"]));
+    }
+
     [Theory]
     [InlineData(new[] { "--fly" }, "unknown option '--fly'")]
     [InlineData(new[] { "--scene" }, "--scene needs a value")]
@@ -61,6 +67,7 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--window-size", "800" }, "--window-size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--window-size", "0x600" }, "--window-size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--mute=yes" }, "--mute takes no value")]
+    [InlineData(new[] { "--trace-allocations=yes" }, "--trace-allocations takes no value")]
     [InlineData(new[] { "Gym" }, "unknown option 'Gym'")]
     public void MistakesAreRefusedWithAMessageThatNamesThem(string[] args, string message)
     {
@@ -72,7 +79,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void TheHelpTextDocumentsEveryOption()
     {
-        foreach (var option in new[] { "--scene", "--config-dir", "--mute", "--fixed-step", "--frames", "--screenshot", "--dump-objects", "--window-size", "--timings", "--help" })
+        foreach (var option in new[] { "--scene", "--config-dir", "--mute", "--fixed-step", "--frames", "--screenshot", "--dump-objects", "--window-size", "--timings", "--trace-allocations", "--help" })
             Assert.Contains(option, DesktopOptions.HelpText);
     }
 }
