@@ -1,3 +1,5 @@
+using PetHouse.Engine.Rendering;
+
 namespace PetHouse.Engine.Animation;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class AnimationClip
         WrapMode = wrapMode;
         Tracks = tracks;
         Events = events;
+        Textures = TexturesOf(tracks);
     }
 
     public string Name { get; }
@@ -23,9 +26,23 @@ public sealed class AnimationClip
     /// <summary>In time order.</summary>
     public IReadOnlyList<AnimationEvent> Events { get; }
     internal IReadOnlyList<AnimationTrack> Tracks { get; }
+    /// <summary>The pictures the clip's keys swap in, each once: a started clip announces them (<see cref="DrawList.Upcoming"/>).</summary>
+    internal Texture[] Textures { get; }
 
     /// <summary>Starts writing a clip: <c>AnimationClip.Build("Dance", 2f).Loop().Rotate("Body", (0, 0), (1, 8)).Build()</c>.</summary>
     public static ClipBuilder Build(string name, float length) => new(name, length);
 
     public override string ToString() => $"{Name} ({Length} s, {WrapMode})";
+
+    private static Texture[] TexturesOf(IReadOnlyList<AnimationTrack> tracks)
+    {
+        var textures = new HashSet<Texture>();
+        foreach (var track in tracks)
+        {
+            if (track is not SpriteTrack sprites) continue;
+            foreach (var sprite in sprites.Sprites)
+                if (sprite is not null) textures.Add(sprite.Texture);
+        }
+        return textures.ToArray();
+    }
 }

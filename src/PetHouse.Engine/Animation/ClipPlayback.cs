@@ -45,7 +45,7 @@ internal sealed class ClipPlayback
     {
         StopAllBut(null);
         _current = state;
-        state.Start(_owner.Transform);
+        Start(state);
         state.Weight = 1;
         state.Sample(1);
     }
@@ -65,7 +65,7 @@ internal sealed class ClipPlayback
         _current = state;
         _fadeLength = fadeLength;
         _fadeElapsed = 0;
-        state.Start(_owner.Transform);
+        Start(state);
         state.Weight = 0;
     }
 
@@ -111,6 +111,14 @@ internal sealed class ClipPlayback
             }
         }
         if (current is not null && _current == current && !_owner.IsDestroyed) current.Advance(deltaTime, _owner);
+    }
+
+    /// <summary>Starts the clip and announces the pictures it will swap in, so that none is first readied mid-clip.</summary>
+    private void Start(AnimationState state)
+    {
+        state.Start(_owner.Transform);
+        var drawList = _owner.World.DrawList;
+        foreach (var texture in state.Clip.Textures) drawList.AddUpcoming(texture);
     }
 
     private void StopAllBut(AnimationState? keep)

@@ -9,6 +9,8 @@ internal sealed class SpriteTrack : AnimationTrack
 
     public SpriteTrack(string path, float[] times, Sprite?[] values) : base(path, times) => _values = values;
 
+    public ReadOnlySpan<Sprite?> Sprites => _values;
+
     public override void Apply(in TrackTarget target, float time, float weight)
     {
         // A cross-fade cannot blend two pictures: the incoming clip takes over halfway.

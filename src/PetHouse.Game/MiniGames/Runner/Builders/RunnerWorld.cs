@@ -48,6 +48,8 @@ public static class RunnerWorld
         game.coinSparkles = Effects(world, effects, "Coin Sparkle", RunnerArt.Coin, Sound(RunnerSounds.Coin), 4, life: 0.35f, rise: 0.6f, drift: 0, size: 0.7f);
         game.crashBursts = Effects(world, effects, "Crash Burst", RunnerArt.Bump, Sound(RunnerSounds.Crash), 1, life: 0.6f, rise: 0.3f, drift: 0);
         game.fallWhistles = Effects(world, effects, "Fall Whistle", null, Sound(RunnerSounds.Fall), 1, life: 1f, rise: 0, drift: 0);
+        // The run swaps pictures in as it goes (a jump, the first barrel): readied with the world, none waits for its first show.
+        foreach (var sprite in RunnerArt.All) world.DrawList.AddUpcoming(sprite.Texture);
         return game;
     }
 
