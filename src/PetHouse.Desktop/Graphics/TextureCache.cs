@@ -31,7 +31,7 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
-    /// <summary>Rasterises, side by side, the drawings of the list that have no pixels yet; before drawing it.</summary>
+    /// <summary>Rasterises, side by side, the drawings of the list that have no pixels yet and those it says are coming; before drawing it.</summary>
     public void Prepare(DrawList list)
     {
         foreach (ref readonly var command in list.Commands)
@@ -39,6 +39,9 @@ internal sealed class TextureCache : IDisposable
             if (command.Texture is not { Drawing: not null } texture || IsOnGpu(texture)) continue;
             _pixels.QueueIfMissing(texture);
         }
+        foreach (var texture in list.Upcoming)
+            if (!IsOnGpu(texture)) _pixels.QueueIfMissing(texture);
+        list.ClearUpcoming();
         _pixels.RasteriseQueued(_frame);
     }
 
