@@ -19,6 +19,8 @@ public static class GameSetup
     public static void Configure(World world)
     {
         GameStatics.Reset();
+        // The house's sounds are made first: the title and the rooms play them; the mini games' banks take their turn after.
+        _ = SoundBank.Shared.WarmUpAsync();
         // Build order: the splash first and the title second, as the splash goes to index 1 when it is done.
         ShellSetup.Register(world);
 
@@ -44,7 +46,5 @@ public static class GameSetup
         JumperSetup.Register(world);
         RunnerSetup.Register(world);
         AdsSetup.Register(world);
-
-        _ = SoundBank.Shared.WarmUpAsync();
     }
 }

@@ -17,8 +17,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        // Every bank of the game keeps its clips there; without a home folder they are made afresh at every start.
-        if (CacheDirectory.Resolve(Environment.GetEnvironmentVariable) is { } cache) SoundBank.DefaultCache = SoundCache.ForThisBuild(Path.Combine(cache, "sounds"));
+        // Every bank of the game keeps its clips there, and the start-up its profile; without a home folder they are made afresh at every start.
+        if (CacheDirectory.Resolve(Environment.GetEnvironmentVariable) is { } cache)
+        {
+            StartupProfile.Start(cache);
+            SoundBank.DefaultCache = SoundCache.ForThisBuild(Path.Combine(cache, "sounds"));
+        }
         GameFlag[] flags =
         [
             new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),

@@ -98,21 +98,43 @@ public sealed class SoundBank
     /// made go to the disk and are let go.
     /// </summary>
     public void Generate(IEnumerable<string> names) =>
-        Parallel.ForEach(Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering), MakingOptions, name =>
-        {
-            var recipe = Find(name);
-            if (Cache is { } cache) EnsureCached(recipe, cache);
-            else _ = _kept[name].Value;
-        });
+        Parallel.ForEach(Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering), MakingOptions, name => Make(name));
 
-    /// <summary>Makes every clip in the background; the game may ask for any clip meanwhile. Started once: later calls return the same task.</summary>
+    /// <summary>
+    /// Makes every clip in the background; the game may ask for any clip meanwhile. Started once: later calls return the same task.
+    /// Every bank's warm-up takes its turn on one background thread, a clip at a time, and lets the clip's scratch
+    /// memory go before the next: the game plays on beside it, and the first start of a build needs hardly more
+    /// memory than the later ones (made side by side, a build's first start took three times the memory).
+    /// </summary>
     public Task WarmUpAsync()
     {
-        lock (_warmUpLock) return _warmUp ??= Task.Run(GenerateAll);
+        lock (_warmUpLock) return _warmUp ??= Task.Factory.StartNew(WarmUp, CancellationToken.None, TaskCreationOptions.None, WarmUpTurns);
     }
 
-    /// <summary>Half the cores: the game keeps the rest, and fewer clips half made at once keep the memory they need down.</summary>
+    private void WarmUp()
+    {
+        foreach (var name in Names)
+        {
+            // A clip found on the disk made no scratch; a synthesised one leaves several times its size behind.
+            if (Make(name)) GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
+    /// <summary>Makes one clip unless it is made already; true when it was synthesised now.</summary>
+    private bool Make(string name)
+    {
+        var recipe = Find(name);
+        if (Cache is { } cache) return EnsureCached(recipe, cache);
+        bool made = !_kept[name].IsValueCreated;
+        _ = _kept[name].Value;
+        return made;
+    }
+
+    /// <summary>Half the cores: the game keeps the rest.</summary>
     private static readonly ParallelOptions MakingOptions = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
+    /// <summary>The one turn every bank's warm-up waits for: one clip is made at a time in the whole game.</summary>
+    private static readonly TaskScheduler WarmUpTurns = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ExclusiveScheduler;
 
     private ClipRecipe Find(string name) => _recipes.TryGetValue(name, out var recipe) ? recipe : throw Unknown(name);
 
@@ -134,20 +156,20 @@ public sealed class SoundBank
         }
     }
 
-    private void EnsureCached(ClipRecipe recipe, SoundCache cache)
+    private bool EnsureCached(ClipRecipe recipe, SoundCache cache)
     {
         lock (_making[recipe.Name])
         {
-            if (cache.Has(_bankFolder, recipe.Name) || (_held.TryGetValue(recipe.Name, out var held) && held.TryGetTarget(out _))) return;
-            cache.Store(_bankFolder, Synthesise(recipe));
+            if (cache.Has(_bankFolder, recipe.Name) || (_held.TryGetValue(recipe.Name, out var held) && held.TryGetTarget(out _))) return false;
+            // Only the disk wants these samples: they go there as they are, with no clip made of them.
+            cache.Store(_bankFolder, recipe.Name, Finished(recipe), AudioFormat.SampleRate);
+            return true;
         }
     }
 
-    private static AudioClip Synthesise(ClipRecipe recipe)
-    {
-        float[] samples = Mastering.Finish(recipe.Render(), recipe.Loops, recipe.Part);
-        return AudioClip.FromSamples(recipe.Name, samples, 1, AudioFormat.SampleRate);
-    }
+    private static AudioClip Synthesise(ClipRecipe recipe) => AudioClip.FromSamples(recipe.Name, Finished(recipe), 1, AudioFormat.SampleRate);
+
+    private static float[] Finished(ClipRecipe recipe) => Mastering.Finish(recipe.Render(), recipe.Loops, recipe.Part);
 
     /// <summary>Banks of different clips keep their files apart, so that two mini games may both have a "music".</summary>
     private static string FolderNameOf(IReadOnlyList<string> names)

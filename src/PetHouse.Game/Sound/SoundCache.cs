@@ -85,38 +85,48 @@ public sealed class SoundCache
     /// <summary>Writes a clip atomically; a failure to write only means the next run synthesises it again.</summary>
     public void Store(AudioClip clip) => Store("", clip);
 
-    public void Store(string bank, AudioClip clip)
+    public void Store(string bank, AudioClip clip) =>
+        Write(bank, clip.Name, clip.Channels, clip.Frequency, clip.Samples, file =>
+        {
+            var piece = ArrayPool<float>.Shared.Rent(PieceBytes / sizeof(float));
+            try
+            {
+                int framesPerPiece = PieceBytes / sizeof(float) / clip.Channels;
+                for (int frame = 0; frame < clip.Samples; frame += framesPerPiece)
+                {
+                    int frames = Math.Min(framesPerPiece, clip.Samples - frame);
+                    var values = piece.AsSpan(0, frames * clip.Channels);
+                    clip.GetData(values, frame);
+                    file.Write(MemoryMarshal.AsBytes(values));
+                }
+            }
+            finally
+            {
+                ArrayPool<float>.Shared.Return(piece);
+            }
+        });
+
+    /// <summary>Writes mono samples as they come from the synthesiser, without making a clip of them first.</summary>
+    public void Store(string bank, string name, float[] monoSamples, int frequency) =>
+        Write(bank, name, 1, frequency, monoSamples.Length, file => file.Write(MemoryMarshal.AsBytes(monoSamples.AsSpan())));
+
+    private void Write(string bank, string name, int channels, int frequency, int frames, Action<FileStream> writeSamples)
     {
         if (!BitConverter.IsLittleEndian) return;
         try
         {
-            var path = PathOf(bank, clip.Name);
+            var path = PathOf(bank, name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var temporary = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
             {
                 Span<byte> header = stackalloc byte[HeaderBytes];
                 BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
-                BinaryPrimitives.WriteInt32LittleEndian(header[4..], clip.Channels);
-                BinaryPrimitives.WriteInt32LittleEndian(header[8..], clip.Frequency);
-                BinaryPrimitives.WriteInt32LittleEndian(header[12..], clip.Samples);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], channels);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], frequency);
+                BinaryPrimitives.WriteInt32LittleEndian(header[12..], frames);
                 file.Write(header);
-                var piece = ArrayPool<float>.Shared.Rent(PieceBytes / sizeof(float));
-                try
-                {
-                    int framesPerPiece = PieceBytes / sizeof(float) / clip.Channels;
-                    for (int frame = 0; frame < clip.Samples; frame += framesPerPiece)
-                    {
-                        int frames = Math.Min(framesPerPiece, clip.Samples - frame);
-                        var values = piece.AsSpan(0, frames * clip.Channels);
-                        clip.GetData(values, frame);
-                        file.Write(MemoryMarshal.AsBytes(values));
-                    }
-                }
-                finally
-                {
-                    ArrayPool<float>.Shared.Return(piece);
-                }
+                writeSamples(file);
             }
             File.Move(temporary, path, overwrite: true);
         }

@@ -89,4 +89,28 @@ public class MasteringTests
         Assert.Equal(rendered[Loop - 1], loop[^1]);
         Assert.Throws<ArgumentException>(() => LoopSeam.Crossfade(rendered, rendered.Length));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_limiter_gives_the_same_samples_in_a_lent_room_as_in_its_own(bool loops)
+    {
+        float[] Spiky(int seed)
+        {
+            var random = new Random(seed);
+            return Enumerable.Range(0, 20000).Select(i => (float)((i % 4000 < 40 ? 3 : 0.4) * (random.NextDouble() * 2 - 1))).ToArray();
+        }
+        var own = Spiky(1);
+        var lent = Spiky(1);
+        // The room was used before, for other samples: what it held must not reach these.
+        var room = new float[lent.Length];
+        PeakLimiter.Limit(Spiky(2), Mastering.PeakCeiling, loops, room);
+
+        PeakLimiter.Limit(own, Mastering.PeakCeiling, loops);
+        PeakLimiter.Limit(lent, Mastering.PeakCeiling, loops, room);
+
+        Assert.Equal(own, lent);
+        Assert.True(lent.Max(Math.Abs) <= Mastering.PeakCeiling + 1e-5f);
+        Assert.Throws<ArgumentException>(() => PeakLimiter.Limit(Spiky(3), Mastering.PeakCeiling, loops, new float[10]));
+    }
 }

@@ -43,6 +43,33 @@ public sealed class SoundBankMemoryTests : IDisposable
     }
 
     [Fact]
+    public async Task Banks_warming_up_together_make_one_clip_at_a_time_and_every_clip_of_each()
+    {
+        // Each clip in the making holds several times its size in scratch: made side by side, they add up.
+        int making = 0, mostAtOnce = 0;
+        float[] Render()
+        {
+            int now = Interlocked.Increment(ref making);
+            for (int seen = mostAtOnce; now > seen; seen = mostAtOnce) Interlocked.CompareExchange(ref mostAtOnce, now, seen);
+            var samples = new float[20000];
+            for (int i = 0; i < samples.Length; i++) samples[i] = MathF.Sin(i * 0.01f) * MathF.Exp(-i / 5000f);
+            Interlocked.Decrement(ref making);
+            return samples;
+        }
+        var banks = new[] { "house", "shooter", "runner" }.Select(bankName =>
+        {
+            var bank = new SoundBank(Enumerable.Range(0, 8).Select(i => new ClipRecipe($"{bankName}-{i}", false, Render)).ToList(), warmUpOnFirstRequest: false);
+            bank.UseCache(new SoundCache(_root, "build"));
+            return bank;
+        }).ToList();
+
+        await Task.WhenAll(banks.Select(bank => bank.WarmUpAsync()));
+
+        Assert.Equal(1, mostAtOnce);
+        Assert.All(banks, bank => Assert.All(bank.Names, name => Assert.True(bank.IsReady(name))));
+    }
+
+    [Fact]
     public void A_clip_let_go_is_released_and_read_back_sample_for_sample()
     {
         var bank = Bank("punch");

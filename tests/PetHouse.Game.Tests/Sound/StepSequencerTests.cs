@@ -92,4 +92,28 @@ public class StepSequencerTests
 
         Assert.Equal(sequencer.Render(loop: true), sequencer.Render(loop: true));
     }
+
+    [Fact]
+    public void Long_notes_rendered_a_few_at_a_time_mix_as_each_note_alone_would()
+    {
+        // Seconds-long tails make the batches short, and the short notes after them reuse the long notes' rooms: they must not hear them.
+        var sequencer = new StepSequencer(120, 4, 64, 9);
+        var ringing = new ConstantVoice(6);
+        var voice = new SubtractiveVoice(Waveform.Saw, new Adsr(0.01, 0.1, 0.5, 0.2), 800, 2000);
+        var expected = new float[sequencer.LengthFrames];
+        for (int step = 0; step < 64; step++)
+        {
+            IVoice played = step < 24 ? ringing : voice;
+            sequencer.Note(played, step, 48 + step % 12, 1, 0.5f);
+            var alone = new StepSequencer(120, 4, 64, 9);
+            for (int before = 0; before < step; before++) alone.Note(new ConstantVoice(0), before, 60, 1, 0, 0);
+            alone.Note(played, step, 48 + step % 12, 1, 0.5f);
+            var note = alone.Render(loop: true);
+            for (int i = 0; i < expected.Length; i++) expected[i] += note[i];
+        }
+
+        var loop = sequencer.Render(loop: true);
+
+        for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], loop[i], 1e-4f);
+    }
 }

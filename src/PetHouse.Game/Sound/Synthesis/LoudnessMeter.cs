@@ -10,8 +10,9 @@ namespace PetHouse.Game.Sound.Synthesis;
 /// </summary>
 public static class LoudnessMeter
 {
-    private const double BlockSeconds = 0.4;
     private const double StepSeconds = 0.1;
+    /// <summary>Blocks are 400 ms long.</summary>
+    private const int StepsPerBlock = 4;
     private const double AbsoluteGate = -70;
     private const double RelativeGate = -10;
 
@@ -19,8 +20,7 @@ public static class LoudnessMeter
     public static double Integrated(ReadOnlySpan<float> samples)
     {
         if (samples.Length == 0) return double.NegativeInfinity;
-        var weighted = KWeighted(samples);
-        var blocks = BlockPowers(weighted);
+        var blocks = BlockPowers(samples);
 
         double ungatedSum = 0;
         int ungated = 0;
@@ -47,32 +47,43 @@ public static class LoudnessMeter
 
     private static double Lufs(double meanSquare) => meanSquare > 0 ? -0.691 + 10 * Math.Log10(meanSquare) : double.NegativeInfinity;
 
-    /// <summary>Mean squares of the 400 ms blocks, 100 ms apart; a clip shorter than one block is one block.</summary>
-    private static List<double> BlockPowers(double[] weighted)
+    /// <summary>
+    /// Mean squares of the K-weighted 400 ms blocks, 100 ms apart; a clip shorter than one block is one block.
+    /// A block is four 100 ms steps, so the weighted samples are summed a step at a time as they are made and
+    /// never held: a minute of music is measured in a few kilobytes, however often mastering measures it again.
+    /// </summary>
+    private static List<double> BlockPowers(ReadOnlySpan<float> samples)
     {
-        int block = AudioFormat.Frames(BlockSeconds);
         int step = AudioFormat.Frames(StepSeconds);
-        var prefix = new double[weighted.Length + 1];
-        for (int i = 0; i < weighted.Length; i++) prefix[i + 1] = prefix[i] + weighted[i] * weighted[i];
-
-        var powers = new List<double>();
-        if (weighted.Length <= block)
-        {
-            powers.Add(prefix[^1] / weighted.Length);
-            return powers;
-        }
-        for (int start = 0; start + block <= weighted.Length; start += step)
-            powers.Add((prefix[start + block] - prefix[start]) / block);
-        return powers;
-    }
-
-    private static double[] KWeighted(ReadOnlySpan<float> samples)
-    {
+        int block = StepsPerBlock * step;
         var shelf = Biquad.PresenceShelf(AudioFormat.SampleRate);
         var highPass = Biquad.RumbleCut(AudioFormat.SampleRate);
-        var output = new double[samples.Length];
-        for (int i = 0; i < samples.Length; i++) output[i] = highPass.Next(shelf.Next(samples[i]));
-        return output;
+        var stepSums = new List<double>(samples.Length / step + 1);
+        double stepSum = 0, total = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            double weighted = highPass.Next(shelf.Next(samples[i]));
+            stepSum += weighted * weighted;
+            if ((i + 1) % step != 0) continue;
+            stepSums.Add(stepSum);
+            total += stepSum;
+            stepSum = 0;
+        }
+        total += stepSum;
+
+        var powers = new List<double>(Math.Max(1, stepSums.Count - StepsPerBlock + 1));
+        if (samples.Length <= block)
+        {
+            powers.Add(total / samples.Length);
+            return powers;
+        }
+        for (int first = 0; first + StepsPerBlock <= stepSums.Count; first++)
+        {
+            double blockSum = 0;
+            for (int k = 0; k < StepsPerBlock; k++) blockSum += stepSums[first + k];
+            powers.Add(blockSum / block);
+        }
+        return powers;
     }
 
     /// <summary>The two stages of the K-weighting, from their analogue prototypes so they hold at any sample rate.</summary>

@@ -69,17 +69,18 @@ public static class Mastering
     /// </summary>
     private static void BringTo(float[] samples, double loudness, bool loops)
     {
+        var limiterRoom = new float[samples.Length];
         for (int pass = 0; pass < MaximumPasses; pass++)
         {
             double measured = LoudnessMeter.Integrated(samples);
             if (double.IsNegativeInfinity(measured) || Math.Abs(measured - loudness) < Tolerance) break;
             float gain = (float)Math.Pow(10, (loudness - measured) / 20);
             for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
-            PeakLimiter.Limit(samples, PeakCeiling, loops);
+            PeakLimiter.Limit(samples, PeakCeiling, loops, limiterRoom);
         }
         Centre(samples);
         if (!loops) FadeEnds(samples);
-        PeakLimiter.Limit(samples, PeakCeiling, loops);
+        PeakLimiter.Limit(samples, PeakCeiling, loops, limiterRoom);
     }
 
     private static void Centre(float[] samples)

@@ -13,55 +13,78 @@ public static class PeakLimiter
     private const double HoldSeconds = 0.008;
 
     /// <summary>Limits the samples in place.</summary>
-    public static void Limit(float[] samples, float ceiling, bool loops)
+    /// <param name="held">
+    /// Room for the held minima, as long as the samples; made when not given. Beyond the samples the limiter needs
+    /// only that (the rest is worked out as it goes), and mastering, which limits a clip again after every change
+    /// of gain, lends it the same room each time.
+    /// </param>
+    public static void Limit(float[] samples, float ceiling, bool loops, float[]? held = null)
     {
         int n = samples.Length;
-        if (n == 0) return;
-        var needed = new float[n];
-        bool any = false;
-        for (int i = 0; i < n; i++)
-        {
-            float magnitude = Math.Abs(samples[i]);
-            needed[i] = magnitude > ceiling ? ceiling / magnitude : 1f;
-            any |= needed[i] < 1f;
-        }
-        if (!any) return;
+        if (n == 0 || !AnyPasses(samples, ceiling)) return;
+        if (held is not null && held.Length != n) throw new ArgumentException("The room for the held minima must be as long as the samples.", nameof(held));
 
         int hold = Math.Max(1, AudioFormat.Frames(HoldSeconds));
-        var held = RunningMinimum(needed, hold, loops);
-        var gain = RunningMean(held, hold, loops);
-        for (int i = 0; i < n; i++) samples[i] *= Math.Min(gain[i], needed[i]);
+        held ??= new float[n];
+        RunningMinimum(samples, ceiling, hold, loops, held);
+        // The mean of the held minima over [i - hold, i + hold], slid along one sample at a time.
+        int width = 2 * hold + 1;
+        double sum = 0;
+        for (int position = -hold; position <= hold; position++) sum += At(held, position, loops);
+        for (int i = 0; i < n; i++)
+        {
+            float gain = (float)(sum / width);
+            samples[i] *= Math.Min(gain, Needed(samples[i], ceiling));
+            sum += At(held, i + hold + 1, loops) - At(held, i - hold, loops);
+        }
     }
 
-    /// <summary>The minimum over [i - radius, i + radius], by a queue of falling candidates (each sample enters and leaves once).</summary>
-    private static float[] RunningMinimum(float[] values, int radius, bool circular)
+    private static bool AnyPasses(float[] samples, float ceiling)
     {
-        int n = values.Length;
-        var result = new float[n];
-        var queue = new int[n + 4 * radius + 2];
+        foreach (float sample in samples)
+            if (Math.Abs(sample) > ceiling) return true;
+        return false;
+    }
+
+    /// <summary>The gain one sample needs to stay under the ceiling.</summary>
+    private static float Needed(float sample, float ceiling)
+    {
+        float magnitude = Math.Abs(sample);
+        return magnitude > ceiling ? ceiling / magnitude : 1f;
+    }
+
+    /// <summary>
+    /// The smallest gain any sample within [i - radius, i + radius] needs, by a queue of falling candidates
+    /// (each sample enters and leaves once). The queue never holds more than the window, so it is a ring.
+    /// </summary>
+    private static void RunningMinimum(float[] samples, float ceiling, int radius, bool circular, float[] result)
+    {
+        int n = samples.Length;
+        int capacity = 2 * radius + 3;
+        var queue = new int[capacity];
+        var values = new float[capacity];
         int head = 0, tail = 0;
         // Positions run from -radius to n - 1 + radius; outside the clip a one-shot needs no turning down, a loop wraps.
         for (int position = -radius; position < n + radius; position++)
         {
-            float value = At(values, position, circular);
-            while (tail > head && At(values, queue[tail - 1], circular) >= value) tail--;
-            queue[tail++] = position;
+            float value = NeededAt(samples, position, ceiling, circular);
+            while (tail > head && values[(tail - 1) % capacity] >= value) tail--;
+            queue[tail % capacity] = position;
+            values[tail % capacity] = value;
+            tail++;
             int centre = position - radius;
             if (centre < 0) continue;
-            while (queue[head] < centre - radius) head++;
-            result[centre] = At(values, queue[head], circular);
+            while (queue[head % capacity] < centre - radius) head++;
+            result[centre] = values[head % capacity];
         }
-        return result;
     }
 
-    private static float[] RunningMean(float[] values, int radius, bool circular)
+    private static float NeededAt(float[] samples, int position, float ceiling, bool circular)
     {
-        int n = values.Length;
-        var prefix = new double[n + 2 * radius + 1];
-        for (int k = 0; k < n + 2 * radius; k++) prefix[k + 1] = prefix[k] + At(values, k - radius, circular);
-        var result = new float[n];
-        for (int i = 0; i < n; i++) result[i] = (float)((prefix[i + 2 * radius + 1] - prefix[i]) / (2 * radius + 1));
-        return result;
+        if (position >= 0 && position < samples.Length) return Needed(samples[position], ceiling);
+        if (!circular) return 1f;
+        int n = samples.Length;
+        return Needed(samples[((position % n) + n) % n], ceiling);
     }
 
     private static float At(float[] values, int position, bool circular)

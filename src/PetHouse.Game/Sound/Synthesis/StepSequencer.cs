@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace PetHouse.Game.Sound.Synthesis;
 
 /// <summary>
@@ -11,6 +9,12 @@ public sealed class StepSequencer
 {
     /// <summary>Notes rendered side by side before they are mixed, in order, so the sum is the same on every run.</summary>
     private const int BatchSize = 48;
+
+    /// <summary>
+    /// Samples a batch may hold at once (8 MB): long notes, a music box's ringing bars, go fewer at a time, so that
+    /// rendering a clip never holds much more than the clip.
+    /// </summary>
+    private const int BatchFrames = 2 * 1024 * 1024;
 
     private readonly List<SequencedNote> _notes = [];
     private readonly uint _seed;
@@ -75,29 +79,45 @@ public sealed class StepSequencer
     {
         int length = loop ? LengthFrames : _notes.Count == 0 ? LengthFrames : Math.Max(LengthFrames, _notes.Max(EndFrame));
         var bus = new RenderBuffer(length);
-        var rendered = new float[Math.Min(BatchSize, _notes.Count)][];
-        for (int batch = 0; batch < _notes.Count; batch += BatchSize)
+        // Every batch renders into the same rooms, made longer when a longer note comes; they go with the render,
+        // rather than staying in a shared pool for the life of the game.
+        var rooms = new float[Math.Min(BatchSize, _notes.Count)][];
+        for (int batch = 0; batch < _notes.Count;)
         {
-            int count = Math.Min(BatchSize, _notes.Count - batch);
-            Parallel.For(0, count, k => rendered[k] = RenderNote(batch + k));
+            int count = NotesInBatch(batch);
+            int first = batch;
+            Parallel.For(0, count, k => RenderNote(first + k, ref rooms[k]));
             for (int k = 0; k < count; k++)
             {
                 var note = _notes[batch + k];
-                bus.Mix(rendered[k].AsSpan(0, NoteFrames(note)), StepFrame(note.Step), note.Gain, loop);
-                ArrayPool<float>.Shared.Return(rendered[k]);
+                bus.Mix(rooms[k].AsSpan(0, NoteFrames(note)), StepFrame(note.Step), note.Gain, loop);
             }
+            batch += count;
         }
         return bus.Samples;
     }
 
-    /// <summary>Renders one note into a pooled array that the caller returns after mixing.</summary>
-    private float[] RenderNote(int index)
+    /// <summary>How many notes from <paramref name="first"/> on render side by side: at most a batch, within its samples (always one).</summary>
+    private int NotesInBatch(int first)
+    {
+        int count = 0;
+        long frames = 0;
+        while (first + count < _notes.Count && count < BatchSize)
+        {
+            frames += NoteFrames(_notes[first + count]);
+            if (count > 0 && frames > BatchFrames) break;
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>Renders one note into the start of its room, made longer first if the note does not fit.</summary>
+    private void RenderNote(int index, ref float[] room)
     {
         var note = _notes[index];
         int frames = NoteFrames(note);
-        float[] samples = ArrayPool<float>.Shared.Rent(frames);
-        NoteRender.Into(samples.AsSpan(0, frames), note.Voice, new PlayedNote(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)index * 104729u + 1));
-        return samples;
+        if (room is null || room.Length < frames) room = new float[frames];
+        NoteRender.Into(room.AsSpan(0, frames), note.Voice, new PlayedNote(note.Frequency, note.LengthSteps * StepSeconds, note.Velocity, _seed * 7919u + (uint)index * 104729u + 1));
     }
 
     private int NoteFrames(SequencedNote note) => AudioFormat.Frames(note.LengthSteps * StepSeconds + note.Voice.Tail);
