@@ -92,6 +92,10 @@ public sealed class SpriteAnimator : Component, IStepped
     protected internal override void Start()
     {
         FindTarget();
+        // Every frame of every animation shows sooner or later: announced now, none is readied mid-walk.
+        var drawList = World.DrawList;
+        foreach (var animation in Animations)
+            foreach (var sprite in animation.Sprites) drawList.AddUpcoming(sprite.Texture);
         if (PlayOnStart && Animations.Count > 0) Play(PlayOnStartIndex);
     }
 

@@ -56,6 +56,24 @@ public class UpcomingPicturesTests
     }
 
     [Fact]
+    public void ASpriteAnimatorAnnouncesEveryFrameOfItsAnimationsAsItStarts()
+    {
+        var walk = Sprite.FromTexture(Texture.Solid("walk", Color.White));
+        var spit = Sprite.FromTexture(Texture.Solid("spit", Color.Black));
+        var host = Support.Hosts.WithScene(world =>
+        {
+            var beetle = world.CreateObject("Beetle");
+            beetle.AddComponent<SpriteRenderer>();
+            var animator = beetle.AddComponent<SpriteAnimator>();
+            animator.Add(new SpriteAnimation("Walk", 8, WrapMode.Loop, walk, PuppetFixture.Open));
+            animator.Add(new SpriteAnimation("Spit", 8, WrapMode.Once, spit));
+        });
+        host.Frame();
+
+        Assert.Subset(host.World.DrawList.Upcoming.ToArray().ToHashSet(), new HashSet<Texture> { walk.Texture, PuppetFixture.Open.Texture, spit.Texture });
+    }
+
+    [Fact]
     public void StartingAClipOnceWarmAllocatesNothing()
     {
         var puppet = new PuppetFixture(Blink, Nod);
