@@ -282,81 +282,86 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
         StartCoroutine(nameof(CheckWhenToStop), CheckWhenToStop());
     }
 
+    /// <summary>
+    /// Listening cycles, one after another while nothing is heard: the next cycle follows in this same
+    /// sequence, as a fresh one would start, so that a cub listening to a quiet room makes no garbage.
+    /// </summary>
     private IEnumerator CheckWhenToStop()
     {
         if (checkingWhenToStop) yield break;
-        checkingWhenToStop = true;
-        averageVolumeBuffer = Threshold;
-        _consecutiveNullVoice = 0;
-        _timer = 0;
-        _clipTime = 0.01f;
-        _onceZero = false;
-        _gotASound = false;
-        myTimeSamples = lastSample = ListeningPosition;
-
-        while (_consecutiveNullVoice <= 10)
+        while (true)
         {
-            if (GetAveragedVolume() > averageVolumeBuffer && !ActionAudioPlaying && !ExtraInteractions.stopSoundRecordingDueToFlush)
+            checkingWhenToStop = true;
+            averageVolumeBuffer = Threshold;
+            _consecutiveNullVoice = 0;
+            _timer = 0;
+            _clipTime = 0.01f;
+            _onceZero = false;
+            _gotASound = false;
+            myTimeSamples = lastSample = ListeningPosition;
+
+            while (_consecutiveNullVoice <= 10)
             {
-                _consecutiveNullVoice = 0;
-                if (!_gotASound && !ObjectMotion.bathroomObjectsDragged)
+                if (GetAveragedVolume() > averageVolumeBuffer && !ActionAudioPlaying && !ExtraInteractions.stopSoundRecordingDueToFlush)
                 {
-                    if (Handler is { } handler) handler.sinceLastInteraction = 0;
-                    World.Log.Info("got sound");
-                    if (!PanelOrReactionUp) Clips?.Play(ListenClip);
-                    _clipTime = 0.01f;
-                }
-                while (_timer < 0.08f)
-                {
-                    _timer += Step;
-                    _clipTime += Step;
-                    yield return null;
-                }
-                finalSample = ListeningPosition;
-                _timer = 0;
-                _onceZero = false;
-                _gotASound = true;
-                yield return null;
-            }
-            else
-            {
-                if (!_gotASound)
-                {
-                    lastSample = myTimeSamples;
-                    myTimeSamples = ListeningPosition;
-                }
-                if (_onceZero)
-                {
-                    _timerToCheck = 0.08f;
-                    // Only a talk waiting for its echo holds the idle look-around back: a cub that hears
-                    // nothing at all would otherwise never look around.
-                    if (_gotASound && Handler is { } handler) handler.sinceLastInteraction = 0;
-                    _timer = 0;
-                    _consecutiveNullVoice++;
-                    while (_timer < _timerToCheck)
+                    _consecutiveNullVoice = 0;
+                    if (!_gotASound && !ObjectMotion.bathroomObjectsDragged)
+                    {
+                        if (Handler is { } handler) handler.sinceLastInteraction = 0;
+                        World.Log.Info("got sound");
+                        if (!PanelOrReactionUp) Clips?.Play(ListenClip);
+                        _clipTime = 0.01f;
+                    }
+                    while (_timer < 0.08f)
                     {
                         _timer += Step;
                         _clipTime += Step;
                         yield return null;
                     }
+                    finalSample = ListeningPosition;
                     _timer = 0;
+                    _onceZero = false;
+                    _gotASound = true;
+                    yield return null;
                 }
-                _onceZero = true;
-                yield return null;
+                else
+                {
+                    if (!_gotASound)
+                    {
+                        lastSample = myTimeSamples;
+                        myTimeSamples = ListeningPosition;
+                    }
+                    if (_onceZero)
+                    {
+                        _timerToCheck = 0.08f;
+                        // Only a talk waiting for its echo holds the idle look-around back: a cub that hears
+                        // nothing at all would otherwise never look around.
+                        if (_gotASound && Handler is { } handler) handler.sinceLastInteraction = 0;
+                        _timer = 0;
+                        _consecutiveNullVoice++;
+                        while (_timer < _timerToCheck)
+                        {
+                            _timer += Step;
+                            _clipTime += Step;
+                            yield return null;
+                        }
+                        _timer = 0;
+                    }
+                    _onceZero = true;
+                    yield return null;
+                }
             }
-        }
 
-        checkingWhenToStop = false;
-        if (dontRecord || ObjectMotion.bathroomObjectsDragged) yield break;
-        if (_gotASound && _clipTime > ShortestEcho && !ActionAudioPlaying && !PanelOrReactionUp)
-        {
-            finalSample = ListeningPosition;
-            PlaySound(_clipTime);
-        }
-        else
-        {
+            checkingWhenToStop = false;
+            if (dontRecord || ObjectMotion.bathroomObjectsDragged) yield break;
+            if (_gotASound && _clipTime > ShortestEcho && !ActionAudioPlaying && !PanelOrReactionUp)
+            {
+                finalSample = ListeningPosition;
+                PlaySound(_clipTime);
+                yield break;
+            }
             RestInIdle();
-            SubsequentRecord();
+            dontRecord = false;
         }
     }
 

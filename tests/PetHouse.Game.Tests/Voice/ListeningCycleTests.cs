@@ -1,3 +1,4 @@
+using PetHouse.Engine.Audio;
 using PetHouse.Game.Character.Clips;
 using PetHouse.Game.Voice;
 
@@ -109,5 +110,36 @@ public sealed class ListeningCycleTests
         Assert.True(room.Clips.IsPlaying(CharacterClips.IdleName));
         var idle = room.Clips[CharacterClips.IdleName];
         Assert.Equal(idleTime + 170 / 60f * idle.Speed, idle.Time, 3);
+    }
+
+    [Fact]
+    public void A_cub_listening_to_a_quiet_room_makes_no_garbage_from_one_cycle_to_the_next()
+    {
+        var room = VoiceRoom.Settled();
+        // The look-around is an action of its own, not the listening.
+        room.Handler.actionTimeout = float.MaxValue;
+        // As the talking host's frames, without keeping what the speaker played.
+        var silence = new float[FrameSamples];
+        var mixer = room.World.GetSystem<AudioMixer>();
+        var mixed = new float[FrameSamples * AudioMixer.OutputChannels];
+        void QuietFrames(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                room.Talk.Microphone!.Push(silence);
+                room.Talk.Host.Frame();
+                mixer.Render(mixed);
+            }
+        }
+        QuietFrames(60);
+
+        // Ten seconds: ten quiet cycles or so, within the recording's 13 s.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        QuietFrames(600);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        room.Say(VoiceRoom.Loud(30)).Quiet(70);
+        Assert.Equal(1, room.TalksHeard);
     }
 }
