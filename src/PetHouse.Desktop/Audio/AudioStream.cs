@@ -5,12 +5,12 @@ namespace PetHouse.Desktop.Audio;
 
 /// <summary>
 /// The mixer's output streamed to the device from a thread of its own, in 10 ms blocks with three
-/// queued: a sound the game starts is heard about 30 ms later, and a slow game frame no longer leaves
-/// the device without audio, because this thread renders whatever the frame has not. Where the
-/// machine is too busy to keep three queued (the device ran dry), the queue grows a block at a time:
-/// a little more delay is better than a sound that stutters; after a calm spell it shrinks back a
-/// block at a time, so that a busy moment (the start, a scene's first frame) does not slow every tap after it. The mixer is
-/// shared with the game thread, which holds <see cref="AudioMixer.SyncRoot"/> while it changes it.
+/// queued: a sound the game starts is heard about 30 ms later, and a slow game frame never leaves the
+/// device without audio, because the game thread takes the mixer's lock only for each change it makes,
+/// so this thread renders on however long a frame takes. Where the machine is too busy to keep three
+/// queued (the device ran dry), the queue grows a block at a time: a little more delay is better than a
+/// sound that stutters; after a calm spell it shrinks back a block at a time, so that a busy moment (the
+/// start, a scene's first frame) does not slow every tap after it.
 /// The thread opens the device and a context current for it alone, so every OpenAL call is made there.
 /// </summary>
 internal sealed class AudioStream : IDisposable
@@ -173,7 +173,7 @@ internal sealed class AudioStream : IDisposable
 
     private void Submit(uint buffer)
     {
-        lock (_mixer.SyncRoot) _mixer.Render(_mixed);
+        _mixer.Render(_mixed);
         PcmConversion.ToSigned16(_mixed, _pcm);
         _al.BufferData(buffer, _pcm, AudioMixer.OutputFrequency);
         _al.Queue(_source, buffer);

@@ -43,9 +43,6 @@ public sealed class DesktopSound : IDisposable
     /// <summary>10 ms blocks queued at the device now (or when it closed): three, more on a machine too busy for three.</summary>
     public int QueueDepth => _stream?.QueueDepth ?? _closedStreamQueueDepth;
 
-    /// <summary>What the game thread holds while it changes the mixer: the sound thread renders between.</summary>
-    public object SyncRoot => _mixer.SyncRoot;
-
     /// <summary>Opens the device at launch and keeps it running; never throws: without a device the game runs silent.</summary>
     /// <param name="muted">Keep the sound device and the microphone closed (both open the sound library's device).</param>
     /// <param name="allowMonitorMicrophone">Listen to a speaker's monitor when there is no microphone (the player asked for it).</param>
@@ -111,7 +108,7 @@ public sealed class DesktopSound : IDisposable
             var device = MonoGameMicrophone.Open(_log, _allowMonitorMicrophone);
             if (device is null) return;
             _microphone = device;
-            _mixer.Microphone.Backend = new SynchronizedMicrophone(device, _mixer.SyncRoot);
+            _mixer.Microphone.Backend = device;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

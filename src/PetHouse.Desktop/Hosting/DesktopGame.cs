@@ -82,7 +82,7 @@ internal sealed class DesktopGame : Game
         _sound = DesktopSound.Open(_world, _options.Muted, _options.MicrophoneMonitor);
         if (_options.DumpObjectsPath is { } dumpPath) _dump = new ObjectDumpWriter(_world, dumpPath);
         UpdateGameArea();
-        lock (_sound.SyncRoot) _world.LoadSceneNow(_firstScene);
+        _world.LoadSceneNow(_firstScene);
         TurnWindowIfNeeded();
         _clock.Restart();
     }
@@ -127,8 +127,7 @@ internal sealed class DesktopGame : Game
     {
         var input = _input!.Capture(_area);
         bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
-        // The sound thread mixes between frames, never while the frame changes sources.
-        lock (_sound!.SyncRoot) _world.RunFrame(seconds, input);
+        _world.RunFrame(seconds, input);
         _input.EndFrame();
         if (toggleFullScreen) ToggleFullScreen();
     }

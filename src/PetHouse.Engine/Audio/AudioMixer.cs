@@ -9,6 +9,9 @@ namespace PetHouse.Engine.Audio;
 /// every frame, exactly the frames that the frame's real time covers (keeping the fraction, so 60
 /// frames of 1/60 s render 44100 frames) and drops them; with a device, the host pulls blocks through
 /// <see cref="Render"/> as the device needs them. Either way the sources keep step with the clock.
+/// A device pulls from a thread of its own, so every change to the mixer, its sources and the
+/// microphone's recording is made under <see cref="SyncRoot"/>, one call at a time: a slow frame of the
+/// game never holds the device back, only a source's own call does, for as long as one block takes.
 /// </summary>
 public sealed class AudioMixer : EngineSystem
 {
@@ -26,8 +29,8 @@ public sealed class AudioMixer : EngineSystem
     public Microphone Microphone { get; private set; } = null!;
 
     /// <summary>
-    /// Held by whoever changes the mixer or its sources while a device may be pulling from another
-    /// thread: the host holds it around each frame of the game and the device around each render.
+    /// Held around each render and each change to the mixer, a source or the microphone's recording,
+    /// because a device may be pulling from another thread. Hold it for no longer than one change.
     /// </summary>
     public object SyncRoot { get; } = new();
 
@@ -42,19 +45,28 @@ public sealed class AudioMixer : EngineSystem
 
     internal SpectrumAnalyzer Spectrum { get; } = new();
 
-    protected internal override void Initialize() => Microphone = new Microphone(World.Log);
+    protected internal override void Initialize() => Microphone = new Microphone(World.Log, SyncRoot);
 
     internal void Add(AudioSource source)
     {
-        if (!_sources.Contains(source)) _sources.Add(source);
+        lock (SyncRoot)
+            if (!_sources.Contains(source)) _sources.Add(source);
     }
 
-    internal void Remove(AudioSource source) => _sources.Remove(source);
+    internal void Remove(AudioSource source)
+    {
+        lock (SyncRoot) _sources.Remove(source);
+    }
 
     /// <summary>Mixes the next frames into <paramref name="stereo"/> (interleaved left and right, overwritten).</summary>
     public void Render(Span<float> stereo)
     {
         if (stereo.Length % OutputChannels != 0) throw new ArgumentException("Stereo output holds whole frames.", nameof(stereo));
+        lock (SyncRoot) RenderLocked(stereo);
+    }
+
+    private void RenderLocked(Span<float> stereo)
+    {
         stereo.Clear();
         if (Listener.Pause) return;
         float master = Listener.Volume;
@@ -69,6 +81,11 @@ public sealed class AudioMixer : EngineSystem
     }
 
     protected internal override void EndFrame(float unscaledDeltaTime)
+    {
+        lock (SyncRoot) RenderFrameOwed(unscaledDeltaTime);
+    }
+
+    private void RenderFrameOwed(float unscaledDeltaTime)
     {
         if (!RendersEachFrame) return;
         _framesOwed += unscaledDeltaTime * (double)OutputFrequency;

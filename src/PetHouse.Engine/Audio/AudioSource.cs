@@ -21,6 +21,9 @@ namespace PetHouse.Engine.Audio;
 /// <item>A source reading a clip that the microphone is still writing plays what has been written:
 /// when it catches up with the write head it waits there, putting nothing out, until more arrives.</item>
 /// <item>Disabling the component stops it; enabling it plays the clip when <see cref="PlayOnAwake"/> is set.</item>
+/// <item>The mixer may render on the sound device's thread: each call that changes or reads what the
+/// mixer moves (clip, play, stop, pause, one-shots, the position, the output) holds the mixer's lock
+/// for itself alone.</item>
 /// </list>
 /// </summary>
 public sealed class AudioSource : Component
@@ -47,10 +50,13 @@ public sealed class AudioSource : Component
         set
         {
             if (ReferenceEquals(_clip, value)) return;
-            _clip = value;
-            _playing = false;
-            _main = default;
-            _positionSet = false;
+            lock (Mixer.SyncRoot)
+            {
+                _clip = value;
+                _playing = false;
+                _main = default;
+                _positionSet = false;
+            }
         }
     }
 
@@ -80,37 +86,57 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Whether the main clip or a one-shot is sounding; false while this source is paused.</summary>
-    public bool IsPlaying => !_paused && HasVoices();
+    public bool IsPlaying
+    {
+        get
+        {
+            lock (Mixer.SyncRoot) return !_paused && HasVoices();
+        }
+    }
 
     /// <summary>The main clip's position in its sample frames.</summary>
     public int TimeSamples
     {
-        get => (int)Math.Floor(_main.Position);
+        get
+        {
+            lock (Mixer.SyncRoot) return (int)Math.Floor(_main.Position);
+        }
         set => SetPosition(value);
     }
 
     /// <summary>The main clip's position in seconds (the component's <c>Time</c> is the world's clock).</summary>
     public float PlaybackTime
     {
-        get => _clip is null ? 0f : (float)(_main.Position / _clip.Frequency);
+        get
+        {
+            lock (Mixer.SyncRoot) return _clip is null ? 0f : (float)(_main.Position / _clip.Frequency);
+        }
         set => SetPosition(_clip is null ? 0 : value * (double)_clip.Frequency);
     }
 
     public void Play()
     {
         if (_clip is null) return;
-        if ((_playing || _paused) && !_positionSet) _main.Position = 0;
-        _main.Clip = _clip;
-        _main.Gain = 1f;
-        _playing = true;
-        _paused = false;
-        _positionSet = false;
+        lock (Mixer.SyncRoot)
+        {
+            if ((_playing || _paused) && !_positionSet) _main.Position = 0;
+            _main.Clip = _clip;
+            _main.Gain = 1f;
+            _playing = true;
+            _paused = false;
+            _positionSet = false;
+        }
     }
 
     /// <summary>Plays a clip once beside whatever plays, at the source's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is null) return;
+        lock (Mixer.SyncRoot) StartOneShot(clip, volumeScale);
+    }
+
+    private void StartOneShot(AudioClip clip, float volumeScale)
+    {
         int slot = 0;
         for (int i = 0; i < _oneShots.Length; i++)
         {
@@ -127,19 +153,26 @@ public sealed class AudioSource : Component
     /// <summary>Stops the main clip and the one-shots; the position goes back to 0.</summary>
     public void Stop()
     {
-        _playing = false;
-        _paused = false;
-        _positionSet = false;
-        _main = default;
-        Array.Clear(_oneShots);
+        lock (Mixer.SyncRoot)
+        {
+            _playing = false;
+            _paused = false;
+            _positionSet = false;
+            _main = default;
+            Array.Clear(_oneShots);
+        }
     }
 
     public void Pause()
     {
-        if (HasVoices()) _paused = true;
+        lock (Mixer.SyncRoot)
+            if (HasVoices()) _paused = true;
     }
 
-    public void UnPause() => _paused = false;
+    public void UnPause()
+    {
+        lock (Mixer.SyncRoot) _paused = false;
+    }
 
     /// <summary>Copies the latest samples this source put out on a channel (0 left, 1 right) into <paramref name="samples"/>, the newest last.</summary>
     public void GetOutputData(Span<float> samples, int channel)
@@ -147,7 +180,7 @@ public sealed class AudioSource : Component
         CheckChannel(channel);
         if (samples.Length > OutputHistory.InitialLength)
             throw new ArgumentOutOfRangeException(nameof(samples), samples.Length, $"At most {OutputHistory.InitialLength} output samples can be read.");
-        _history.CopyLatest(samples, channel);
+        lock (Mixer.SyncRoot) _history.CopyLatest(samples, channel);
     }
 
     /// <summary>
@@ -159,9 +192,12 @@ public sealed class AudioSource : Component
     {
         CheckChannel(channel);
         SpectrumAnalyzer.CheckBinCount(spectrum.Length);
-        _history.EnsureCapacity(2 * spectrum.Length);
         var analyzer = Mixer.Spectrum;
-        _history.CopyLatest(analyzer.SignalBuffer(spectrum.Length), channel);
+        lock (Mixer.SyncRoot)
+        {
+            _history.EnsureCapacity(2 * spectrum.Length);
+            _history.CopyLatest(analyzer.SignalBuffer(spectrum.Length), channel);
+        }
         analyzer.Analyze(spectrum, window);
     }
 
@@ -228,8 +264,11 @@ public sealed class AudioSource : Component
     private void SetPosition(double frames)
     {
         int length = _clip?.Samples ?? 1;
-        _main.Position = Math.Clamp(frames, 0, length - 1);
-        _positionSet = true;
+        lock (Mixer.SyncRoot)
+        {
+            _main.Position = Math.Clamp(frames, 0, length - 1);
+            _positionSet = true;
+        }
     }
 
     private static void CheckChannel(int channel)

@@ -12,13 +12,19 @@ namespace PetHouse.Engine.Audio;
 public sealed class Microphone : IMicrophoneReceiver
 {
     private readonly Log _log;
+    private readonly object _mixerLock;
     private IMicrophoneBackend? _backend;
     private MicrophoneRecording? _recording;
     private string? _capturingDevice;
     private int _captureFrequency;
     private bool _reportedMissing;
 
-    internal Microphone(Log log) => _log = log;
+    /// <param name="mixerLock">The mixer's lock: the sound device's thread may be playing the clip a recording writes.</param>
+    internal Microphone(Log log, object mixerLock)
+    {
+        _log = log;
+        _mixerLock = mixerLock;
+    }
 
     /// <summary>The host's capture devices; none until the host sets them. Setting it ends a running recording.</summary>
     public IMicrophoneBackend? Backend
@@ -26,8 +32,7 @@ public sealed class Microphone : IMicrophoneReceiver
         get => _backend;
         set
         {
-            _recording?.Detach();
-            _recording = null;
+            DetachRecording();
             StopCapture();
             _backend = value;
             _reportedMissing = false;
@@ -60,14 +65,13 @@ public sealed class Microphone : IMicrophoneReceiver
     {
         if (clip.Channels != 1) throw new ArgumentException("A recording is mono.", nameof(clip));
         if (clip.IsBeingRecorded) throw new ArgumentException("That clip is being recorded into already.", nameof(clip));
-        Array.Clear(clip.Data);
+        lock (_mixerLock) Array.Clear(clip.Data);
         return Record(clip, device, loop);
     }
 
     private AudioClip Record(AudioClip clip, string? device, bool loop)
     {
-        _recording?.Detach();
-        _recording = null;
+        DetachRecording();
 
         var name = Resolve(device);
         if (name is null)
@@ -88,7 +92,7 @@ public sealed class Microphone : IMicrophoneReceiver
             }
             _capturingDevice = name;
         }
-        _recording = new MicrophoneRecording(clip, loop, _captureFrequency);
+        lock (_mixerLock) _recording = new MicrophoneRecording(clip, loop, _captureFrequency);
         return clip;
     }
 
@@ -96,8 +100,7 @@ public sealed class Microphone : IMicrophoneReceiver
     public void End(string? device)
     {
         if (!Matches(device)) return;
-        _recording?.Detach();
-        _recording = null;
+        DetachRecording();
         StopCapture();
     }
 
@@ -108,11 +111,23 @@ public sealed class Microphone : IMicrophoneReceiver
 
     void IMicrophoneReceiver.Receive(ReadOnlySpan<float> samples)
     {
-        if (_recording is null) return;
-        _recording.Write(samples);
-        if (!_recording.Finished) return;
-        _recording = null;
+        lock (_mixerLock)
+        {
+            if (_recording is null) return;
+            _recording.Write(samples);
+            if (!_recording.Finished) return;
+            _recording = null;
+        }
         StopCapture();
+    }
+
+    private void DetachRecording()
+    {
+        lock (_mixerLock)
+        {
+            _recording?.Detach();
+            _recording = null;
+        }
     }
 
     private string? Resolve(string? device)

@@ -4,6 +4,7 @@ using PetHouse.Desktop.Platform;
 using PetHouse.Desktop.TestApp.Audio;
 using PetHouse.Desktop.Tests.Infrastructure;
 using PetHouse.Engine.Audio;
+using PetHouse.Engine.Core;
 using PetHouse.Engine.Hosting;
 
 namespace PetHouse.Desktop.Tests.Audio;
@@ -35,7 +36,7 @@ public sealed class DesktopSoundPumpTests
         while (clock.Elapsed < duration)
         {
             var now = clock.Elapsed;
-            lock (Mixer.SyncRoot) _host.Frame((float)(now - last).TotalSeconds);
+            _host.Frame((float)(now - last).TotalSeconds);
             last = now;
             sound.Update();
             Thread.Sleep(10);
@@ -45,24 +46,53 @@ public sealed class DesktopSoundPumpTests
     [SkippableFact]
     public void A_tone_played_by_a_source_reaches_the_speaker()
     {
-        using var sound = DesktopSound.Open(_host.World, muted: false, allowMonitorMicrophone: true);
+        using var sound = OpenDevice();
+        var lastSecond = RecordTone(sound, _ => { });
+        ToneAssert.Heard(lastSecond);
+        Assert.Equal(0, SignalAnalysis.QuietWindows(lastSecond, 44100, 0.3));
+    }
+
+    [SkippableFact]
+    public void Frames_held_back_inside_the_game_leave_the_sound_without_a_gap()
+    {
+        using var sound = OpenDevice();
+        int underrunsBefore = 0;
+        SlowFrames? slow = null;
+        var lastSecond = RecordTone(sound, world =>
+        {
+            underrunsBefore = sound.Underruns;
+            slow = world.CreateObject("Slow frames").AddComponent<SlowFrames>();
+        });
+        Assert.True(slow!.FramesHeld >= 3, $"only {slow.FramesHeld} frames were held back");
+        ToneAssert.Heard(lastSecond);
+        Assert.Equal(0, SignalAnalysis.QuietWindows(lastSecond, 44100, 0.3));
+        Assert.Equal(underrunsBefore, sound.Underruns);
+    }
+
+    private DesktopSound OpenDevice()
+    {
+        var sound = DesktopSound.Open(_host.World, muted: false, allowMonitorMicrophone: true);
         Assert.True(sound.WaitForDevice(TimeSpan.FromSeconds(10)), string.Join("\n", _host.Log));
         Assert.True(sound.IsPlayingToDevice);
         Assert.False(Mixer.RendersEachFrame);
+        return sound;
+    }
+
+    /// <summary>Plays the tone scene (with what <paramref name="addToScene"/> puts beside it) and returns the last second the speaker played of it.</summary>
+    private float[] RecordTone(DesktopSound sound, Action<World> addToScene)
+    {
         Pump(sound, TimeSpan.FromSeconds(0.5));
         using var recording = _server.RecordSpeaker();
         Pump(sound, TimeSpan.FromSeconds(0.3));
         _host.World.Scenes.Register(nameof(ToneTestScene), () => new ToneTestScene());
-        lock (Mixer.SyncRoot) _host.LoadScene(nameof(ToneTestScene));
+        _host.LoadScene(nameof(ToneTestScene));
+        addToScene(_host.World);
         var waited = Stopwatch.StartNew();
         while (recording.Seconds < 2.3 && waited.Elapsed < TimeSpan.FromSeconds(10)) Pump(sound, TimeSpan.FromSeconds(0.1));
         var heard = recording.StopLeftChannel();
 
         Assert.True(heard.Length >= 2 * 44100, $"the speaker's monitor gave {heard.Length} frames");
-        var lastSecond = heard.AsSpan(heard.Length - 44100);
-        ToneAssert.Heard(lastSecond);
-        // No gap: every 10 ms of the last second carries the tone.
-        Assert.Equal(1.0, SignalAnalysis.SoundingSeconds(lastSecond, 44100, 0.3), 2);
+        return heard.AsSpan(heard.Length - 44100).ToArray();
     }
 
     [SkippableFact]

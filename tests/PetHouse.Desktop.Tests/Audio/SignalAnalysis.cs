@@ -23,6 +23,15 @@ public static class SignalAnalysis
         return first < 0 ? 0 : (double)(last - first) / rate;
     }
 
+    /// <summary>10 ms windows at or below the threshold: in a steady tone each is a gap the player hears.</summary>
+    public static int QuietWindows(ReadOnlySpan<float> samples, int rate, double threshold)
+    {
+        int window = rate / 100, quiet = 0;
+        for (int start = 0; start + window <= samples.Length; start += window)
+            if (Rms(samples.Slice(start, window)) <= threshold) quiet++;
+        return quiet;
+    }
+
     /// <summary>The amplitude of a frequency in the samples (Goertzel), as a sine of that amplitude would read.</summary>
     public static double Amplitude(ReadOnlySpan<float> samples, double frequency, int rate)
     {
