@@ -29,7 +29,8 @@ public sealed record WindowRun(IReadOnlyDictionary<string, double> Figures, stri
     public double this[string name] => Figures.TryGetValue(name, out var value) ? value : double.NaN;
 
     /// <summary>Runs <c>dotnet APP ARGS</c> to its end; throws with what it printed when it fails.</summary>
-    public static WindowRun Start(string app, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, Action<Process>? whileRunning = null)
+    /// <param name="longest">How long it may run before it is killed as stuck (5 minutes unless given).</param>
+    public static WindowRun Start(string app, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, Action<Process>? whileRunning = null, TimeSpan? longest = null)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(app);
@@ -39,10 +40,11 @@ public sealed record WindowRun(IReadOnlyDictionary<string, double> Figures, stri
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         whileRunning?.Invoke(process);
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+        var limit = longest ?? TimeSpan.FromMinutes(5);
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"'{Path.GetFileName(app)} {string.Join(' ', args)}' ran for more than 5 minutes");
+            throw new TimeoutException($"'{Path.GetFileName(app)} {string.Join(' ', args)}' ran for more than {limit.TotalMinutes:0} minutes");
         }
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"'{Path.GetFileName(app)} {string.Join(' ', start.ArgumentList.Skip(1))}' failed ({process.ExitCode}): {errors.Result}{output.Result}");

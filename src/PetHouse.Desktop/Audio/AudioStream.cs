@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PetHouse.Desktop.Platform;
 using PetHouse.Engine.Audio;
 
 namespace PetHouse.Desktop.Audio;
@@ -25,8 +26,12 @@ internal sealed class AudioStream : IDisposable
     public const int MaxQueuedBlocks = 10;
     /// <summary>A device that takes nothing for this long is given up, so that sources do not stand still for ever.</summary>
     private static readonly TimeSpan StuckDeviceLimit = TimeSpan.FromSeconds(2);
-    /// <summary>Time without a gap after which the queue gives back a block.</summary>
-    private static readonly TimeSpan CalmSpell = TimeSpan.FromSeconds(2);
+    /// <summary>Time without a gap after which the queue gives back a block, at first.</summary>
+    private static readonly TimeSpan ShortestCalmSpell = TimeSpan.FromSeconds(2);
+    /// <summary>The calm the queue waits for at most before it gives back a block.</summary>
+    private static readonly TimeSpan LongestCalmSpell = TimeSpan.FromSeconds(64);
+    /// <summary>A gap this soon after the queue gave back a block says the block was still needed.</summary>
+    private static readonly TimeSpan RegretWindow = TimeSpan.FromSeconds(10);
 
     private readonly OpenAl _al;
     private readonly AudioMixer _mixer;
@@ -37,11 +42,13 @@ internal sealed class AudioStream : IDisposable
     private readonly Thread _thread;
     private readonly Stopwatch _sinceDeviceTookAudio = new();
     private readonly Stopwatch _sinceQueueChanged = new();
+    private readonly Stopwatch _sinceQueueShrank = new();
     private readonly TaskCompletionSource<string?> _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile bool _running = true;
     private volatile string? _failure;
     private int _underruns;
     private int _queuedBlocks = QueuedBlocks;
+    private TimeSpan _calmSpell = ShortestCalmSpell;
     private uint _source;
 
     private AudioStream(OpenAl al, AudioMixer mixer)
@@ -73,6 +80,9 @@ internal sealed class AudioStream : IDisposable
     /// <summary>Times the device ran out of queued audio and had to be started again: each is a gap heard.</summary>
     public int Underruns => Volatile.Read(ref _underruns);
 
+    /// <summary>Whether the system let the sound thread run at real-time priority (known once the device is open).</summary>
+    public bool RunsAtRealTimePriority { get; private set; }
+
     /// <summary>Blocks the stream keeps queued now.</summary>
     public int QueueDepth => Volatile.Read(ref _queuedBlocks);
 
@@ -84,6 +94,7 @@ internal sealed class AudioStream : IDisposable
 
     private void Run()
     {
+        RunsAtRealTimePriority = RealTimeThread.TryRaiseCurrent();
         var device = _al.OpenDefaultDevice();
         if (device == IntPtr.Zero)
         {
@@ -147,20 +158,16 @@ internal sealed class AudioStream : IDisposable
             if (_al.GetSource(_source, OpenAl.SourceState) != OpenAl.Playing)
             {
                 // A source stops by itself only when every queued block has played: a gap.
-                if (started)
-                {
-                    Interlocked.Increment(ref _underruns);
-                    if (_queuedBlocks < MaxQueuedBlocks) Volatile.Write(ref _queuedBlocks, _queuedBlocks + 1);
-                    _sinceQueueChanged.Restart();
-                }
+                if (started) RanDry();
                 _al.Play(_source);
                 started = true;
             }
-            else if (_queuedBlocks > QueuedBlocks && _sinceQueueChanged.Elapsed > CalmSpell)
+            else if (_queuedBlocks > QueuedBlocks && _sinceQueueChanged.Elapsed > _calmSpell)
             {
                 // The extra block plays out instead of being queued again.
                 Volatile.Write(ref _queuedBlocks, _queuedBlocks - 1);
                 _sinceQueueChanged.Restart();
+                _sinceQueueShrank.Restart();
             }
             if (_sinceDeviceTookAudio.Elapsed > StuckDeviceLimit)
             {
@@ -169,6 +176,20 @@ internal sealed class AudioStream : IDisposable
             }
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>
+    /// A gap: the queue takes another block. Where the gap came soon after the queue gave one back, the
+    /// machine is still busy, so the queue waits twice as long before it gives one back again: a queue
+    /// that shrank and ran dry by turns would stutter every few seconds.
+    /// </summary>
+    private void RanDry()
+    {
+        Interlocked.Increment(ref _underruns);
+        if (_queuedBlocks < MaxQueuedBlocks) Volatile.Write(ref _queuedBlocks, _queuedBlocks + 1);
+        if (_sinceQueueShrank.IsRunning && _sinceQueueShrank.Elapsed < RegretWindow)
+            _calmSpell = TimeSpan.FromTicks(Math.Min(_calmSpell.Ticks * 2, LongestCalmSpell.Ticks));
+        _sinceQueueChanged.Restart();
     }
 
     private void Submit(uint buffer)

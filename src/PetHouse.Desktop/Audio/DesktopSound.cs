@@ -23,6 +23,7 @@ public sealed class DesktopSound : IDisposable
     private int _closedStreamUnderruns;
     private int _closedStreamQueueDepth;
     private int _reportedUnderruns;
+    private bool _reportedOpen;
 
     private DesktopSound(World world, bool allowMonitorMicrophone)
     {
@@ -66,6 +67,13 @@ public sealed class DesktopSound : IDisposable
         if (_stream is null && _microphone is null) return;
         // The game calls this too; calling it here keeps the microphone's samples coming where no game loop runs.
         FrameworkDispatcher.Update();
+        if (_stream is { } opened && !_reportedOpen && opened.WaitUntilOpen(TimeSpan.Zero))
+        {
+            _reportedOpen = true;
+            _log.Info(opened.RunsAtRealTimePriority
+                ? "sound: the device plays; the sound thread runs at real-time priority"
+                : "sound: the device plays; the system keeps the sound thread at ordinary priority");
+        }
         if (_stream is { } stream && stream.Underruns != _reportedUnderruns)
         {
             _reportedUnderruns = stream.Underruns;

@@ -28,6 +28,8 @@ internal sealed class DesktopGame : Game
     private readonly string _firstScene;
     private readonly DesktopAppLifetime _lifetime;
     private readonly FrameTimings? _timings;
+    private readonly PressClock? _pressClock;
+    private readonly FrameHolder? _frameHolder;
     private readonly VectorDrawing? _windowIcon;
     private DesktopInput? _input;
     private FontLibrary? _fonts;
@@ -49,6 +51,8 @@ internal sealed class DesktopGame : Game
         _firstScene = firstScene;
         _lifetime = lifetime;
         _timings = options.PrintTimings ? new FrameTimings(options.Frames, options.TraceAllocations) : null;
+        _pressClock = options.PrintTimings ? new PressClock() : null;
+        _frameHolder = options.HoldFrames ? new FrameHolder() : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -127,7 +131,9 @@ internal sealed class DesktopGame : Game
     {
         var input = _input!.Capture(_area);
         bool toggleFullScreen = input.KeysPressedSinceLastFrame.Contains(Key.F11);
+        _pressClock?.Observe(input.PointerHeld);
         _world.RunFrame(seconds, input);
+        _frameHolder?.AfterStep();
         _input.EndFrame();
         if (toggleFullScreen) ToggleFullScreen();
     }
@@ -149,6 +155,8 @@ internal sealed class DesktopGame : Game
     protected override void EndRun()
     {
         _timings?.Print(Console.Out, _sound?.Underruns ?? 0, _sound?.QueueDepth ?? 0);
+        _pressClock?.Print(Console.Out);
+        _frameHolder?.Print(Console.Out);
         _dump?.Write(_world, _area);
         base.EndRun();
     }

@@ -32,6 +32,8 @@ public sealed record DesktopOptions
           --trace-allocations   as --timings, and also name the types the game allocates in the
                                 frames whose bytes are counted (sampled about every 100 KB:
                                 run a few thousand frames)
+          --hold-frames         hold a frame back by 20 to 100 ms every half second to two
+                                seconds, to check that the sound plays on through slow frames
           --help                show this text
 
         Keys: left mouse button = touch, Esc = back, arrow keys or A/D = tilt, F11 = full screen.
@@ -55,6 +57,7 @@ public sealed record DesktopOptions
     public bool PrintTimings { get; init; }
     /// <summary>Whether the timings name the types allocated, too; it implies <see cref="PrintTimings"/>.</summary>
     public bool TraceAllocations { get; init; }
+    public bool HoldFrames { get; init; }
 
     /// <exception cref="DesktopOptionsException">An unknown option, a missing or malformed value.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -84,9 +87,10 @@ public sealed record DesktopOptions
                 "--window-size" => WithWindowSize(options, Value()),
                 "--timings" => options with { PrintTimings = true },
                 "--trace-allocations" => options with { PrintTimings = true, TraceAllocations = true },
+                "--hold-frames" => options with { HoldFrames = true },
                 _ => throw new DesktopOptionsException($"unknown option '{args[i]}' (see --help)"),
             };
-            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--microphone-monitor" or "--fixed-step" or "--timings" or "--trace-allocations")
+            if (inlineValue is not null && name is "--help" or "-h" or "--mute" or "--microphone-monitor" or "--fixed-step" or "--timings" or "--trace-allocations" or "--hold-frames")
                 throw new DesktopOptionsException($"{name} takes no value");
         }
         if (options.ScreenshotPath is not null && options.Frames is null) options = options with { Frames = DefaultScreenshotFrames };

@@ -20,14 +20,14 @@ public sealed class DesktopOptionsTests
         var options = DesktopOptions.Parse([
             "--scene", "Gym", "--config-dir", "/tmp/cfg", "--mute", "--fixed-step", "--frames", "12",
             "--screenshot", "/tmp/a.png", "--dump-objects", "/tmp/o.json", "--window-size", "800x600", "--timings",
-            "--microphone-monitor",
+            "--microphone-monitor", "--hold-frames",
         ]);
 
         Assert.Equal(new DesktopOptions
         {
             SceneName = "Gym", ConfigDirectory = "/tmp/cfg", Muted = true, FixedStep = true, Frames = 12,
             ScreenshotPath = "/tmp/a.png", DumpObjectsPath = "/tmp/o.json", WindowWidth = 800, WindowHeight = 600, PrintTimings = true,
-            MicrophoneMonitor = true,
+            MicrophoneMonitor = true, HoldFrames = true,
         }, options);
     }
 
@@ -79,7 +79,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void TheHelpTextDocumentsEveryOption()
     {
-        foreach (var option in new[] { "--scene", "--config-dir", "--mute", "--fixed-step", "--frames", "--screenshot", "--dump-objects", "--window-size", "--timings", "--trace-allocations", "--help" })
+        foreach (var option in new[] { "--scene", "--config-dir", "--mute", "--fixed-step", "--frames", "--screenshot", "--dump-objects", "--window-size", "--timings", "--trace-allocations", "--hold-frames", "--help" })
             Assert.Contains(option, DesktopOptions.HelpText);
     }
 }
