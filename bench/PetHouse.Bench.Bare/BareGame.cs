@@ -27,6 +27,7 @@ public sealed class BareGame : Game
     private readonly byte[] _silence = new byte[441 * 4];
     private readonly byte[] _beep = new byte[441 * 4];
     private int _beepBlocksLeft;
+    private long _pressSeen;
     private bool _wasPressed;
     private double _firstFrameMilliseconds;
     private long _allocatedAtWarmUp;
@@ -86,7 +87,11 @@ public sealed class BareGame : Game
     protected override void Update(GameTime gameTime)
     {
         bool pressed = Microsoft.Xna.Framework.Input.Mouse.GetState().LeftButton == Microsoft.Xna.Framework.Input.ButtonState.Pressed;
-        if (pressed && !_wasPressed) _beepBlocksLeft = 5;
+        if (pressed && !_wasPressed)
+        {
+            _beepBlocksLeft = 5;
+            _pressSeen = Stopwatch.GetTimestamp();
+        }
         _wasPressed = pressed;
         TopUp();
         base.Update(gameTime);
@@ -139,6 +144,7 @@ public sealed class BareGame : Game
         Console.WriteLine($"timing: mean-frame = {_steady.Elapsed.TotalMilliseconds / steady:0.000} ms");
         Console.WriteLine($"timing: allocated-per-frame = {(double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / steady:0.0} bytes");
         Console.WriteLine($"timing: peak-memory = {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):0.0} MB");
+        if (_pressSeen != 0) Console.WriteLine($"timing: press-seen = {_pressSeen * 1000.0 / Stopwatch.Frequency:0.000} ms");
         Exit();
     }
 }

@@ -1,3 +1,4 @@
+using PetHouse.Desktop.Audio;
 using System.Diagnostics;
 using System.Text.Json;
 using PetHouse.Bench.Window;
@@ -9,7 +10,10 @@ namespace PetHouse.Bench.Sound;
 /// at the private sound server's speaker monitor, against a beep played straight into the same
 /// server half a second earlier. What the game adds beyond a sound played straight in is its latency;
 /// the bare MonoGame program, beeping on a click with two 10 ms blocks queued, is measured the same
-/// way, so that the input's share of the delay is the same on both sides.
+/// way, so that the input's share of the delay is the same on both sides. Both print when they saw
+/// the press on the monotonic clock every process shares (--timings' press-seen), and both start the
+/// sound in that very step, so the time from the play call to the speaker is measured apart from the
+/// input's delay.
 /// </summary>
 public sealed class SoundLatencyBenchmark : IBenchmark
 {
@@ -29,6 +33,8 @@ public sealed class SoundLatencyBenchmark : IBenchmark
     {
         using var server = PrivateSoundServer.Start();
         var environment = server.ClientEnvironment;
+        // The bare program gets the sound library's settings the game starts with, so that both stand on the same stack.
+        environment[SoundLibrarySettings.Variable] = SoundLibrarySettings.ShippedFile;
         environment["XDG_CACHE_HOME"] = Directory.CreateTempSubdirectory("pethouse-bench-cache-").FullName;
         const string settings = """{"Sound":1,"MyCoins":100}""";
         WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--frames", "60", "--config-dir", WindowRun.ConfigFolder(settings)], environment);
@@ -36,36 +42,40 @@ public sealed class SoundLatencyBenchmark : IBenchmark
 
         var game = new List<double>();
         var bare = new List<double>();
+        var gamePlayed = new List<double>();
+        var barePlayed = new List<double>();
         var queues = new List<double>();
         double gaps = 0;
         for (int trial = 0; trial < Trials; trial++)
         {
             var dump = Path.Combine(Directory.CreateTempSubdirectory("pethouse-bench-dump-").FullName, "objects.json");
-            double? heard = null;
+            Heard? heard = null;
             var run = WindowRun.Start(WindowRun.GameApp, ["--scene", "MainRoom", "--timings", "--dump-objects", dump, "--config-dir", WindowRun.ConfigFolder(settings)], environment,
                 process =>
                 {
                     heard = ClickAndListen(server, "PetHouse", WaitForHead(dump, process));
                     WindowRun.Terminate(process);
                 });
-            if (heard is { } milliseconds) game.Add(milliseconds);
+            heard?.AddTo(game, gamePlayed, run["press-seen"]);
             queues.Add(run["sound-queue"]);
             gaps += run["sound-underruns"];
 
-            double? bareHeard = null;
-            WindowRun.Start(WindowRun.BareApp, ["100000000", font], environment, process =>
+            Heard? bareHeard = null;
+            var bareRun = WindowRun.Start(WindowRun.BareApp, ["100000000", font], environment, process =>
             {
                 bareHeard = ClickAndListen(server, BareTitle, (270, 480));
                 WindowRun.Terminate(process);
             });
-            if (bareHeard is { } bareMilliseconds) bare.Add(bareMilliseconds);
+            bareHeard?.AddTo(bare, barePlayed, bareRun["press-seen"]);
         }
         report.Note(Name, $"{game.Count} of {Trials} taps heard in the game, {bare.Count} in the bare program; a click {BeepToClick.TotalMilliseconds} ms after a beep played straight into the server");
         report.Figure(Name, "gaps the device met", gaps, "gaps");
         report.Figure(Name, "10 ms blocks queued at the end (largest)", queues.Count == 0 ? double.NaN : queues.Max(), "blocks");
-        Report(report, "game: tap on the head to speaker, beyond a sound played straight in", game);
-        Report(report, "bare MonoGame, two 10 ms blocks queued: click to speaker", bare);
-        if (game.Count > 0 && bare.Count > 0) report.Figure(Name, "game beyond bare (medians)", Median(game) - Median(bare), "ms");
+        Report(report, "game: play call to speaker, beyond a sound played straight in", gamePlayed);
+        Report(report, "bare MonoGame, two 10 ms blocks queued: play call to speaker, beyond a sound played straight in", barePlayed);
+        Report(report, "game: click on the head to speaker, beyond a sound played straight in", game);
+        Report(report, "bare MonoGame: click to speaker, beyond a sound played straight in", bare);
+        if (game.Count > 0 && bare.Count > 0) report.Figure(Name, "game beyond bare, click to speaker (medians)", Median(game) - Median(bare), "ms");
     }
 
     private void Report(BenchReport report, string what, List<double> latencies)
@@ -79,8 +89,24 @@ public sealed class SoundLatencyBenchmark : IBenchmark
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
+    /// <summary>
+    /// One trial: when the beep went into the server and when the click was made (both on the monotonic
+    /// clock, in milliseconds), and how long after the beep the program's sound was heard.
+    /// </summary>
+    private sealed record Heard(double BeepWritten, double Clicked, double AfterBeep)
+    {
+        /// <summary>Adds the click's latency and, when the program saw the press, the play call's.</summary>
+        public void AddTo(List<double> fromClick, List<double> fromPlay, double pressSeen)
+        {
+            fromClick.Add(AfterBeep - (Clicked - BeepWritten));
+            if (!double.IsNaN(pressSeen) && pressSeen >= Clicked) fromPlay.Add(AfterBeep - (pressSeen - BeepWritten));
+        }
+    }
+
+    private static double Monotonic() => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
+
     /// <summary>Records the monitor while a beep and then a click on the head are made; null when the punch is not heard.</summary>
-    private static double? ClickAndListen(PrivateSoundServer server, string windowTitle, (double X, double Y) target)
+    private static Heard? ClickAndListen(PrivateSoundServer server, string windowTitle, (double X, double Y) target)
     {
         // The sound queue may have grown while the program started on a busy machine; it shrinks back after a calm spell.
         Thread.Sleep(SettleTime);
@@ -96,6 +122,7 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         var silence = new byte[Rate / 100 * 2];
         var beep = Beep();
         TimeSpan beepAt = TimeSpan.Zero, clickAt = TimeSpan.Zero;
+        double beepWritten = 0, clicked = 0;
         var tenMilliseconds = TimeSpan.FromMilliseconds(10);
         for (var next = TimeSpan.Zero; clock.Elapsed < TimeSpan.FromSeconds(3); next += tenMilliseconds)
         {
@@ -104,6 +131,7 @@ public sealed class SoundLatencyBenchmark : IBenchmark
                 reference.StandardInput.BaseStream.Write(beep);
                 reference.StandardInput.BaseStream.Flush();
                 beepAt = clock.Elapsed;
+                beepWritten = Monotonic();
             }
             else reference.StandardInput.BaseStream.Write(silence);
             reference.StandardInput.BaseStream.Flush();
@@ -113,6 +141,7 @@ public sealed class SoundLatencyBenchmark : IBenchmark
                 hands.StandardInput.WriteLine($"mousemove --window {window} {head.X:0} {head.Y:0} mousedown 1 sleep 0.05 mouseup 1");
                 hands.StandardInput.Flush();
                 clickAt = clock.Elapsed;
+                clicked = Monotonic();
             }
             var wait = next + tenMilliseconds - clock.Elapsed;
             if (wait > TimeSpan.Zero) Thread.Sleep(wait);
@@ -126,7 +155,7 @@ public sealed class SoundLatencyBenchmark : IBenchmark
         int beepHeard = FirstLoud(samples, 0);
         int punchHeard = beepHeard < 0 ? -1 : FirstLoud(samples, beepHeard + Rate / 4);
         if (punchHeard < 0) return null;
-        return (punchHeard - beepHeard) * 1000.0 / Rate - (clickAt - beepAt).TotalMilliseconds;
+        return new Heard(beepWritten, clicked, (punchHeard - beepHeard) * 1000.0 / Rate);
     }
 
     private static (double X, double Y) WaitForHead(string dump, Process game)

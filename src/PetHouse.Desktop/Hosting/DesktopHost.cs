@@ -1,3 +1,4 @@
+using PetHouse.Desktop.Audio;
 using PetHouse.Desktop.Graphics;
 using PetHouse.Desktop.Platform;
 using PetHouse.Engine.Core;
@@ -79,6 +80,7 @@ public static class DesktopHost
             Console.Error.WriteLine($"PetHouse: {problem}");
             return ExitNoDisplay;
         }
+        SoundLibrarySettings.Apply();
         try
         {
             using var game = new DesktopGame(world, options, scene, lifetime, windowIcon);
