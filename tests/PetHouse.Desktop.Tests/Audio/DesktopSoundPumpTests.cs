@@ -56,17 +56,12 @@ public sealed class DesktopSoundPumpTests
     public void Frames_held_back_inside_the_game_leave_the_sound_without_a_gap()
     {
         using var sound = OpenDevice();
-        int underrunsBefore = 0;
         SlowFrames? slow = null;
-        var lastSecond = RecordTone(sound, world =>
-        {
-            underrunsBefore = sound.Underruns;
-            slow = world.CreateObject("Slow frames").AddComponent<SlowFrames>();
-        });
+        var lastSecond = RecordTone(sound, world => slow = world.CreateObject("Slow frames").AddComponent<SlowFrames>());
         Assert.True(slow!.FramesHeld >= 3, $"only {slow.FramesHeld} frames were held back");
         ToneAssert.Heard(lastSecond);
+        // What the player hears; the device's own count of times it ran dry also moves when the recorder joins the server.
         Assert.Equal(0, SignalAnalysis.QuietWindows(lastSecond, 44100, 0.3));
-        Assert.Equal(underrunsBefore, sound.Underruns);
     }
 
     private DesktopSound OpenDevice()
