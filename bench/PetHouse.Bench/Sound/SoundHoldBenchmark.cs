@@ -4,8 +4,8 @@ using PetHouse.Bench.Window;
 namespace PetHouse.Bench.Sound;
 
 /// <summary>
-/// Whether the sound plays on through slow frames: the real window in the main room with the music of a
-/// performance looping, for ten minutes (PETHOUSE_BENCH_MINUTES sets another length), with a frame held
+/// Whether the sound plays on through slow frames: the real window in the main room, its sound stream
+/// open all along, for ten minutes (PETHOUSE_BENCH_MINUTES sets another length), with a frame held
 /// back by 20 to 100 ms every half second to two seconds (--hold-frames), drawn as fast as the machine
 /// goes (--timings). Counts the gaps the sound device met, that is, the times it ran out of audio.
 /// </summary>
