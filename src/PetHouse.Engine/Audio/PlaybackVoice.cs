@@ -73,10 +73,15 @@ internal struct PlaybackVoice
     }
 
     /// <summary>Mixes output frames [from, to) read at base + k × step, stopping early should rounding reach the clip's end.</summary>
-    private readonly int Mix(Span<float> stereo, int from, int to, double origin, double step, bool loop, int head)
+    private readonly int Mix(Span<float> stereo, int from, int to, double origin, double step, bool loop, int head) =>
+        Clip!.Pcm16 is { } pcm
+            ? Mix(new Pcm16Samples(pcm), stereo, from, to, origin, step, loop, head)
+            : Mix(new FloatSamples(Clip.Data), stereo, from, to, origin, step, loop, head);
+
+    private readonly int Mix<TSamples>(TSamples data, Span<float> stereo, int from, int to, double origin, double step, bool loop, int head)
+        where TSamples : struct, IClipSamples
     {
         var clip = Clip!;
-        float[] data = clip.Data;
         int length = clip.Samples;
         float gain = Gain;
         if (step == 1.0 && origin == Math.Floor(origin))

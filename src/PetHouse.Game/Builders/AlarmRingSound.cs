@@ -37,6 +37,6 @@ public static class AlarmRingSound
                 new DampedSine(bell[p], 0.09 / (p + 1), PartialLevels[p]).AddTo(sound);
             bus.Mix(sound, AudioFormat.Frames(at), wrap: true);
         }
-        return AudioClip.FromSamples(Name, Mastering.Finish(bus.Samples, loops: true), 1, AudioFormat.SampleRate);
+        return AudioClip.FromSamples(Name, Mastering.Finish(bus.Samples, loops: true), 1, AudioFormat.SampleRate, SampleStorage.Pcm16);
     }
 }

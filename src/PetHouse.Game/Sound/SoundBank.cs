@@ -167,7 +167,7 @@ public sealed class SoundBank
         }
     }
 
-    private static AudioClip Synthesise(ClipRecipe recipe) => AudioClip.FromSamples(recipe.Name, Finished(recipe), 1, AudioFormat.SampleRate);
+    private static AudioClip Synthesise(ClipRecipe recipe) => AudioClip.FromSamples(recipe.Name, Finished(recipe), 1, AudioFormat.SampleRate, SampleStorage.Pcm16);
 
     private static float[] Finished(ClipRecipe recipe) => Mastering.Finish(recipe.Render(), recipe.Loops, recipe.Part);
 

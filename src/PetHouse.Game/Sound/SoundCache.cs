@@ -47,7 +47,7 @@ public sealed class SoundCache
             int frequency = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
             int samples = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
             if (channels is not (1 or 2) || frequency <= 0 || samples <= 0 || file.Length != HeaderBytes + (long)samples * channels * sizeof(float)) return false;
-            var loaded = new AudioClip(name, samples, channels, frequency);
+            var loaded = new AudioClip(name, samples, channels, frequency, SampleStorage.Pcm16);
             var piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
             try
             {

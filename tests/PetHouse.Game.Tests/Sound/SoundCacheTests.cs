@@ -10,7 +10,7 @@ public sealed class SoundCacheTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     private static AudioClip Tone(string name) =>
-        AudioClip.FromSamples(name, Enumerable.Range(0, 4410).Select(i => MathF.Sin(i * 0.0627f) * 0.5f).ToArray());
+        AudioClip.FromSamples(name, Enumerable.Range(0, 4410).Select(i => MathF.Sin(i * 0.0627f) * 0.5f).ToArray(), storage: SampleStorage.Pcm16);
 
     [Fact]
     public void AStoredClipComesBackSampleForSample()

@@ -37,7 +37,7 @@ public static class JumperSounds
     public static AudioClip Buzz(int kind) => BuzzClips[Math.Clamp(kind, 0, BuzzClips.Length - 1)].Value;
 
     private static Lazy<AudioClip> Clip(string name, Func<float[]> render, bool loops) =>
-        new(() => AudioClip.FromSamples(name, Mastering.Finish(render(), loops), 1, AudioFormat.SampleRate));
+        new(() => AudioClip.FromSamples(name, Mastering.Finish(render(), loops), 1, AudioFormat.SampleRate, SampleStorage.Pcm16));
 
     /// <summary>A quick springy "bwip" off a platform: the cub's feet tap, then a tone that leaps up.</summary>
     private static float[] Bounce()

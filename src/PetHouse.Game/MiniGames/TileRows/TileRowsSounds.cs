@@ -63,5 +63,5 @@ public static class TileRowsSounds
     }
 
     private static AudioClip Clip(string name, float[] samples) =>
-        AudioClip.FromSamples(name, Mastering.Finish(samples, loops: false), 1, AudioFormat.SampleRate);
+        AudioClip.FromSamples(name, Mastering.Finish(samples, loops: false), 1, AudioFormat.SampleRate, SampleStorage.Pcm16);
 }

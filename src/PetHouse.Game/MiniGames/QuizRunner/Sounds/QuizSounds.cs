@@ -29,7 +29,7 @@ public static class QuizSounds
     public static AudioClip Music => MusicClip.Value;
 
     private static Lazy<AudioClip> Clip(string name, bool loops, Func<float[]> render) =>
-        new(() => AudioClip.FromSamples(name, Mastering.Finish(render(), loops), 1, AudioFormat.SampleRate), LazyThreadSafetyMode.ExecutionAndPublication);
+        new(() => AudioClip.FromSamples(name, Mastering.Finish(render(), loops), 1, AudioFormat.SampleRate, SampleStorage.Pcm16), LazyThreadSafetyMode.ExecutionAndPublication);
 
     private static float[] Tap()
     {
