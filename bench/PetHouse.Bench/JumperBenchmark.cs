@@ -21,6 +21,7 @@ public sealed class JumperBenchmark : IBenchmark
     private const float ClimbPerFrame = 0.15f;
 
     public string Name => "jumper";
+    public string Description => "the jumper's main screen, the cub bouncing on the hill and a fast climb through recycled platforms";
 
     public void Run(BenchReport report)
     {

@@ -18,6 +18,7 @@ public sealed class QuizRunnerBenchmark : IBenchmark
     private const int FramesBetweenTopUps = 300;
 
     public string Name => "quiz-runner";
+    public string Description => "each quiz-runner screen in landscape, the run going on through its obstacles";
 
     public void Run(BenchReport report)
     {

@@ -22,6 +22,7 @@ public sealed class ShooterBenchmark : IBenchmark
     private const string Canvas = ShooterPanels.CanvasName;
 
     public string Name => "shooter";
+    public string Description => "the shooter's start panel and a round of a player shooting the nearest bug four times a second";
 
     public void Run(BenchReport report)
     {
