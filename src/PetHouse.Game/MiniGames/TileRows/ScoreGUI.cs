@@ -53,13 +53,15 @@ public sealed class ScoreGUI : Component
     private string LabelOf(int shown, int best)
     {
         if (shown >= best) return AtTheBest.Of(shown);
-        if (_belowTheBestOf != best)
-        {
-            // Once a round, as it starts under a best: every score up to that best.
-            _belowTheBest = new NumberLabels(Math.Min(best, LabelsMade), below => Label(below, best));
-            _belowTheBestOf = best;
-        }
+        if (_belowTheBestOf != best) MakeLabelsBelow(best);
         return _belowTheBest!.Of(shown);
+    }
+
+    /// <summary>Once a round, as it starts under a best: every score up to that best. Apart, because the lambda's capture would be made at every call of the caller.</summary>
+    private void MakeLabelsBelow(int best)
+    {
+        _belowTheBest = new NumberLabels(Math.Min(best, LabelsMade), below => Label(below, best));
+        _belowTheBestOf = best;
     }
 
     private static string Label(int shown, int best) => string.Create(CultureInfo.InvariantCulture, $"Score: {shown}\nHigh-Score: {best}");
