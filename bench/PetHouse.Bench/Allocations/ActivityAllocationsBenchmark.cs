@@ -7,9 +7,9 @@ namespace PetHouse.Bench.Allocations;
 /// <summary>
 /// What the game thread allocates a frame while things go on in the house, headless on the manual
 /// clock: the cub idling, reacting to taps on its head, tummy and feet and to a finger dragged to and
-/// fro over a cheek (a new tap whenever the last reaction is over), performing each instrument with
-/// its music (pressed again whenever it ends), and listening to a quiet room and to a room where
-/// someone speaks now and then. The target is none; a reaction's or a talk's start may make a
+/// fro over a cheek (a new tap whenever the last reaction is over), listening to a quiet room and to a
+/// room where someone speaks now and then, and performing each instrument with its music, from its
+/// start (counted apart) to its end. The target is none; a reaction's or a talk's start may make a
 /// little, so the figures cover many of them.
 /// </summary>
 public sealed class ActivityAllocationsBenchmark : IBenchmark
@@ -20,7 +20,10 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
     /// <summary>Frames for the dragged finger to cross the cheek one way: a slap wants six pixels, the drag covers twenty.</summary>
     private const int DragFrames = 10;
     private const float DragPixels = 20;
-    private const int PerformanceFrames = 1200;
+    /// <summary>The most frames a performance is measured for; most end sooner.</summary>
+    private const int PerformanceFrames = 3000;
+    /// <summary>Frames after the press before a performance is measured: its first picture and sound are under way.</summary>
+    private const int PerformanceSettlingFrames = 30;
 
     public string Name => "activities";
     public string Description => "bytes a frame while the cub idles, reacts to touches, performs each instrument and listens";
@@ -28,12 +31,12 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
     /// <summary>The rooms in the order they are tried for an instrument: each performance is measured in the first that offers it.</summary>
     private static readonly string[] Rooms = [Scenes.MAIN_ROOM, Scenes.GYM_ROOM, Scenes.PLAYGROUND_ROOM, Scenes.BATH_ROOM];
 
-    private sealed record Activity(string Label, bool WithMicrophone, Action<HouseActivity>? Begin, Action<HouseActivity> Step,
-        int Frames = MeasuredFrames, string Scene = Scenes.MAIN_ROOM);
+    private sealed record Activity(string Label, bool WithMicrophone, Action<HouseActivity>? Begin, Action<HouseActivity> Step);
 
     public void Run(BenchReport report)
     {
         foreach (var activity in Activities()) Measure(report, activity);
+        foreach (var instrument in Instruments.All) MeasurePerformance(report, instrument, RoomOffering(instrument));
     }
 
     private static IEnumerable<Activity> Activities()
@@ -43,11 +46,6 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
         yield return new Activity("tummy taps", true, null, Taps("Tummy"));
         yield return new Activity("feet taps", true, null, Taps("Feet"));
         yield return new Activity("a finger dragged over a cheek", true, DragStart("LeftCheek"), Drag("LeftCheek"));
-        foreach (var instrument in Instruments.All)
-        {
-            string room = RoomOffering(instrument);
-            yield return new Activity($"performing: {instrument.Title} ({room})", true, null, Performance(instrument), PerformanceFrames, room);
-        }
         yield return new Activity("listening to a quiet room", true, null, a => a.Frame());
         var speaking = new SpokenRoom(Seed);
         yield return new Activity("listening while someone speaks", true, null, a => a.Frame(speaking.Next(HouseActivity.SamplesPerFrame)));
@@ -55,13 +53,13 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
 
     private void Measure(BenchReport report, Activity activity)
     {
-        var house = new HouseActivity(activity.Scene, activity.WithMicrophone);
+        var house = new HouseActivity(Scenes.MAIN_ROOM, activity.WithMicrophone);
         activity.Begin?.Invoke(house);
         for (int i = 0; i < WarmUpFrames; i++) activity.Step(house);
         int startedBefore = house.Started, talksBefore = house.TalksHeard;
-        var frames = PhaseMeter.Measure(activity.Frames, () =>
+        var frames = PhaseMeter.Measure(MeasuredFrames, () =>
         {
-            for (int i = 0; i < activity.Frames; i++) activity.Step(house);
+            for (int i = 0; i < MeasuredFrames; i++) activity.Step(house);
         });
 
         report.Figure(Name, $"{activity.Label}: allocated per frame", frames.BytesPerRun, "bytes");
@@ -69,6 +67,35 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
         if (house.Started > startedBefore) report.Note(Name, $"{activity.Label}: {house.Started - startedBefore} started while measured");
         if (house.TalksHeard > talksBefore) report.Note(Name, $"{activity.Label}: {house.TalksHeard - talksBefore} talks heard while measured");
         if (world.FailureCount > 0) report.Note(Name, $"{activity.Label}: failed {world.FailureCount} times: {world.LastFailure}");
+    }
+
+    /// <summary>
+    /// A performance from its button to its end: what its start makes (the instrument shown, the clip and
+    /// the music set going), apart, and then the bytes a frame while it plays.
+    /// </summary>
+    private void MeasurePerformance(BenchReport report, Instrument instrument, string room)
+    {
+        var house = new HouseActivity(room, withMicrophone: true);
+        for (int i = 0; i < WarmUpFrames; i++) house.Frame();
+        var button = house.Host.CentreOf(instrument.ButtonName);
+        var start = PhaseMeter.Measure(1, () =>
+        {
+            house.Host.Press(button);
+            house.Frame();
+            house.Host.Release();
+            house.Frame();
+        });
+        for (int i = 0; i < PerformanceSettlingFrames; i++) house.Frame();
+        var playing = new PhaseMeter();
+        playing.Begin();
+        int frames = 0;
+        for (; frames < PerformanceFrames && house.Handler.AreAnyInstrumentPlaying(); frames++) house.Frame();
+        playing.End(frames);
+
+        string label = $"performing: {instrument.Title} ({room})";
+        report.Figure(Name, $"{label}: allocated per frame", frames > 0 ? playing.BytesPerRun : double.NaN, "bytes");
+        report.Note(Name, $"{label}: {start.Bytes} bytes as it starts, then {frames} frames measured while it plays");
+        if (house.World.FailureCount > 0) report.Note(Name, $"{label}: failed {house.World.FailureCount} times: {house.World.LastFailure}");
     }
 
     private static string RoomOffering(Instrument instrument)
@@ -105,13 +132,6 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
             a.Frame();
             if (!wasSlapping && a.Handler.isPlayingSlapAnim) a.Started++;
         };
-    }
-
-    /// <summary>The instrument's button pressed when nothing plays, as a player starts the performance again after it ends.</summary>
-    private static Action<HouseActivity> Performance(Instrument instrument)
-    {
-        Vector2? button = null;
-        return PressWhen(a => a.CubIsFree && !a.Handler.AreAnyInstrumentPlaying(), a => button ??= a.Host.CentreOf(instrument.ButtonName));
     }
 
     /// <summary>A press at a point (found once, then kept) whenever the condition holds, let go the frame after.</summary>
