@@ -68,6 +68,21 @@ public class EventRoutingTests
     }
 
     [Fact]
+    public void PressingAButtonAgainAndAgainAllocatesNothingOnceItHasBeenPressed()
+    {
+        var f = Make();
+        var on = f.OnButton;
+        f.Host.Tap(on);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) f.Host.Tap(on);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(11, f.Clicks);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void APressBesideTheInterfaceReachesTheColliderWithItsHooks()
     {
         var f = Make();

@@ -77,12 +77,12 @@ public sealed class GameHandler : Component
 
     /// <summary>
     /// Everything the fullest field has at once, built while the start panel shows: every bug of one kind
-    /// or the other, a spider or two in ten, a shot in flight from each of them and the kits; a round then
-    /// builds nothing while it is played.
+    /// or the other, spiders for a third of it (one bug in ten, but they take more hits and so linger), a
+    /// shot in flight from each of them and the kits; a round then builds nothing while it is played.
     /// </summary>
     private void PrepareTheLargestField(SpriteStage stage)
     {
-        int spiders = LargestField / SpiderEvery + 1;
+        int spiders = LargestField / 3 + 1;
         stage.Prepare(Cockroach, LargestField);
         stage.Prepare(Beetle, LargestField);
         stage.Prepare(Spider, spiders);
