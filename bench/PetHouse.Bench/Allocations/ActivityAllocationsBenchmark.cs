@@ -36,7 +36,8 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
     public void Run(BenchReport report)
     {
         foreach (var activity in Activities()) Measure(report, activity);
-        foreach (var instrument in Instruments.All) MeasurePerformance(report, instrument, RoomOffering(instrument));
+        var offeredIn = RoomsOffering();
+        foreach (var instrument in Instruments.All) MeasurePerformance(report, instrument, offeredIn[instrument]);
     }
 
     private static IEnumerable<Activity> Activities()
@@ -98,14 +99,19 @@ public sealed class ActivityAllocationsBenchmark : IBenchmark
         if (house.World.FailureCount > 0) report.Note(Name, $"{label}: failed {house.World.FailureCount} times: {house.World.LastFailure}");
     }
 
-    private static string RoomOffering(Instrument instrument)
+    /// <summary>Each performance's room: the first of <see cref="Rooms"/> that offers it, each room opened once to ask.</summary>
+    private static Dictionary<Instrument, string> RoomsOffering()
     {
+        var offeredIn = new Dictionary<Instrument, string>();
         foreach (var room in Rooms)
         {
             _ = new HouseActivity(room, withMicrophone: false);
-            if (RoomUIManager.instance?.Offers(instrument.Key) == true) return room;
+            foreach (var instrument in Instruments.All)
+                if (!offeredIn.ContainsKey(instrument) && RoomUIManager.instance?.Offers(instrument.Key) == true) offeredIn.Add(instrument, room);
         }
-        throw new InvalidOperationException($"no room offers the {instrument.Title}");
+        foreach (var instrument in Instruments.All)
+            if (!offeredIn.ContainsKey(instrument)) throw new InvalidOperationException($"no room offers the {instrument.Title}");
+        return offeredIn;
     }
 
     /// <summary>A tap on the zone whenever the cub is free: pressed one frame, let go the next.</summary>
