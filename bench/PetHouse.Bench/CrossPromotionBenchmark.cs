@@ -15,6 +15,7 @@ public sealed class CrossPromotionBenchmark : IBenchmark
     private const int MeasuredFrames = 1800;
 
     public string Name => "cross-promotion";
+    public string Description => "the bedroom with the cross-promotion button cycling and with a promotion card open";
 
     public void Run(BenchReport report)
     {

@@ -19,6 +19,7 @@ public sealed class GymPlaygroundBenchmark : IBenchmark
     private const int MeasuredFrames = 300;
 
     public string Name => "gym and playground";
+    public string Description => "the gym and the playground at rest, running on the treadmill and bouncing on the trampoline";
 
     public void Run(BenchReport report)
     {

@@ -17,6 +17,7 @@ public sealed class HouseBenchmark : IBenchmark
     private const int TransitionFrames = 40;
 
     public string Name => "house";
+    public string Description => "steady frames of the main room, an offer, the bedroom, the hub and free coins, and the hub's slide";
 
     public void Run(BenchReport report)
     {

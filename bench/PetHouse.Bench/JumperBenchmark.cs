@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetHouse.Engine.Hosting;
+using PetHouse.Engine.Inputs;
 using PetHouse.Engine.Physics2D;
 using PetHouse.Game;
 using PetHouse.Game.Ads.Desktop;
@@ -11,7 +12,8 @@ namespace PetHouse.Bench;
 /// <summary>
 /// The jumper headless in steady state: its main screen over the waiting world, the cub bouncing on
 /// the hill, and a fast climb that recycles a platform every few frames (the cub lifted steadily so
-/// that every run climbs the same). Frame cost and bytes allocated per frame; the target is none.
+/// that every run climbs the same) while it is steered left and right with the arrow keys as a player
+/// tilts the phone. Frame cost and bytes allocated per frame; the target is none.
 /// </summary>
 public sealed class JumperBenchmark : IBenchmark
 {
@@ -19,8 +21,11 @@ public sealed class JumperBenchmark : IBenchmark
     private const int MeasuredFrames = 3000;
     /// <summary>Units the climb lifts the cub a frame: 9 a second, about as fast as a player climbs.</summary>
     private const float ClimbPerFrame = 0.15f;
+    /// <summary>Frames the climb holds one arrow key before it takes the other.</summary>
+    private const int FramesPerSteer = 60;
 
     public string Name => "jumper";
+    public string Description => "the jumper's main screen, the cub bouncing on the hill and a steered fast climb through recycled platforms";
 
     public void Run(BenchReport report)
     {
@@ -48,11 +53,20 @@ public sealed class JumperBenchmark : IBenchmark
             cub.Body!.IsKinematic = true;
             cub.GetComponent<BoxCollider2D>()!.Enabled = false;
         }
+        int frame = 0;
         void Play(int frames)
         {
-            for (int i = 0; i < frames; i++)
+            for (int i = 0; i < frames; i++, frame++)
             {
-                if (climb) cub.Transform.Position += new Vector3(0, ClimbPerFrame, 0);
+                if (climb)
+                {
+                    cub.Transform.Position += new Vector3(0, ClimbPerFrame, 0);
+                    if (frame % FramesPerSteer == 0)
+                    {
+                        bool left = frame / FramesPerSteer % 2 == 0;
+                        host.HoldKey(Key.Left, left).HoldKey(Key.Right, !left);
+                    }
+                }
                 host.Frame();
             }
         }

@@ -18,6 +18,7 @@ public sealed class RunnerBenchmark : IBenchmark
     private static readonly System.Numerics.Vector2 Sky = new(270, 500);
 
     public string Name => "runner";
+    public string Description => "the runner's menu and each difficulty played by the autopilot through real clicks";
 
     public void Run(BenchReport report)
     {

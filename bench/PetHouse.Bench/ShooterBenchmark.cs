@@ -10,18 +10,23 @@ namespace PetHouse.Bench;
 
 /// <summary>
 /// The shooter's scene in steady play, headless: the start panel, and a round in which a player taps
-/// at the nearest bug four times a second (bullets, hits, deaths, the bugs' spit and the kits all
-/// happen), the cub's hearts topped up so that the round goes on. Frame cost and bytes allocated per
-/// frame; the target is none.
+/// at the nearest bug seven or eight times a second (bullets, hits, deaths, the bugs' spit and the kits
+/// all happen), the cub's hearts topped up so that the round goes on. The round is measured once its
+/// field has grown to the most bugs it holds (after the hundred and sixtieth kill) and has been played
+/// like that for a while. Frame cost and bytes allocated per frame; the target is none.
 /// </summary>
 public sealed class ShooterBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 3000;
-    private const int FramesBetweenTaps = 15;
+    /// <summary>Quick enough to keep the fullest field in check; at four taps a second the bugs win in the end.</summary>
+    private const int FramesBetweenTaps = 8;
+    /// <summary>The most frames the round may take to reach its fullest field before it is measured anyway.</summary>
+    private const int MostFramesToTheFullestField = 12000;
     private const string Canvas = ShooterPanels.CanvasName;
 
     public string Name => "shooter";
+    public string Description => "the shooter's start panel, and a round at its fullest field with the nearest bug shot seven times a second";
 
     public void Run(BenchReport report)
     {
@@ -59,13 +64,15 @@ public sealed class ShooterBenchmark : IBenchmark
                 host.Release();
             }
         }
+        for (int i = 0; playing && score.currentScore <= Score.HardnessUpTo && i < MostFramesToTheFullestField; i++) Play(1);
+        // Then long enough for every sprite made ahead for the fullest field to have lived once.
         Play(WarmUpFrames);
         int scoreBefore = score.currentScore;
         var frames = PhaseMeter.Measure(MeasuredFrames, () => Play(MeasuredFrames));
 
         report.Figure(Name, label + " frame time", frames.SecondsPerRun * 1e3, "ms");
         report.Figure(Name, label + " allocated per frame", frames.BytesPerRun, "bytes");
-        if (playing) report.Note(Name, $"{label}: {score.currentScore - scoreBefore} bugs shot in the measured frames, {world.Objects.Count} objects, {world.DrawList.Count} draw commands a frame, {(health.IsGameOver ? "ended" : "still playing")}");
+        if (playing) report.Note(Name, $"{label}: measured from the {scoreBefore}th kill, {score.currentScore - scoreBefore} bugs shot in the measured frames, {world.Objects.Count} objects, {world.DrawList.Count} draw commands a frame, {(health.IsGameOver ? "ended" : "still playing")}");
         if (world.FailureCount > 0) report.Note(Name, $"{label} failed {world.FailureCount} times: {world.LastFailure}");
     }
 

@@ -21,6 +21,7 @@ public sealed class TileRowsBenchmark : IBenchmark
     private const int FramesPerTap = 6;
 
     public string Name => "tile-rows";
+    public string Description => "tile rows at the start panel, waiting, with ten hits a second, and on the game-over screen";
 
     public void Run(BenchReport report)
     {

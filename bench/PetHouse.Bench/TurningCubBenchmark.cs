@@ -16,6 +16,7 @@ public sealed class TurningCubBenchmark : IBenchmark
     private const int MeasuredFrames = 300;
 
     public string Name => "turning cub";
+    public string Description => "the turned cub: the skin screen's turntable, the piano with its back turned, and singing";
 
     public void Run(BenchReport report)
     {

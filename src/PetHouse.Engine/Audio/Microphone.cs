@@ -15,6 +15,8 @@ public sealed class Microphone : IMicrophoneReceiver
     private readonly object _mixerLock;
     private IMicrophoneBackend? _backend;
     private MicrophoneRecording? _recording;
+    /// <summary>The last run, once it let go of its clip: the next recording begins in it.</summary>
+    private MicrophoneRecording? _spare;
     private string? _capturingDevice;
     private int _captureFrequency;
     private bool _reportedMissing;
@@ -92,7 +94,11 @@ public sealed class Microphone : IMicrophoneReceiver
             }
             _capturingDevice = name;
         }
-        lock (_mixerLock) _recording = new MicrophoneRecording(clip, loop, _captureFrequency);
+        lock (_mixerLock)
+        {
+            _recording = _spare?.Begin(clip, loop, _captureFrequency) ?? new MicrophoneRecording(clip, loop, _captureFrequency);
+            _spare = null;
+        }
         return clip;
     }
 
@@ -116,6 +122,7 @@ public sealed class Microphone : IMicrophoneReceiver
             if (_recording is null) return;
             _recording.Write(samples);
             if (!_recording.Finished) return;
+            _spare = _recording;
             _recording = null;
         }
         StopCapture();
@@ -125,7 +132,9 @@ public sealed class Microphone : IMicrophoneReceiver
     {
         lock (_mixerLock)
         {
-            _recording?.Detach();
+            if (_recording is null) return;
+            _recording.Detach();
+            _spare = _recording;
             _recording = null;
         }
     }

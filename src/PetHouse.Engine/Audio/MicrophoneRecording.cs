@@ -3,23 +3,19 @@ namespace PetHouse.Engine.Audio;
 /// <summary>
 /// One run of the microphone into one clip: resamples what the device delivers to the clip's
 /// frequency and writes it at the write head, wrapping when looping and finishing at the end otherwise.
+/// Once it has let go of its clip it may begin again into another, so that recording afresh after
+/// every echo makes no garbage.
 /// </summary>
 internal sealed class MicrophoneRecording
 {
-    private readonly double _inputStep;
+    private double _inputStep;
     private double _phase;
     private float _previous;
 
-    public MicrophoneRecording(AudioClip clip, bool loop, int deviceFrequency)
-    {
-        Clip = clip;
-        Loop = loop;
-        _inputStep = (double)deviceFrequency / clip.Frequency;
-        clip.Recording = this;
-    }
+    public MicrophoneRecording(AudioClip clip, bool loop, int deviceFrequency) => Begin(clip, loop, deviceFrequency);
 
-    public AudioClip Clip { get; }
-    public bool Loop { get; }
+    public AudioClip Clip { get; private set; } = null!;
+    public bool Loop { get; private set; }
     /// <summary>The sample frame the next captured sample goes to.</summary>
     public int Head { get; private set; }
     /// <summary>Whether the head has gone round the clip once, so every sample of it holds recorded sound.</summary>
@@ -58,6 +54,21 @@ internal sealed class MicrophoneRecording
         }
         _phase = t - captured.Length;
         _previous = captured[last];
+    }
+
+    /// <summary>Starts a run into <paramref name="clip"/> from its first sample.</summary>
+    public MicrophoneRecording Begin(AudioClip clip, bool loop, int deviceFrequency)
+    {
+        Clip = clip;
+        Loop = loop;
+        _inputStep = (double)deviceFrequency / clip.Frequency;
+        _phase = 0;
+        _previous = 0;
+        Head = 0;
+        Wrapped = false;
+        Finished = false;
+        clip.Recording = this;
+        return this;
     }
 
     /// <summary>Lets go of the clip: sources may now read all of it.</summary>

@@ -28,6 +28,12 @@ namespace PetHouse.Engine.Core;
 public abstract class Component
 {
     private bool _enabled = true;
+    /// <summary>
+    /// The names of this component's own methods that it handed over as operations or routines: a method
+    /// group makes a new delegate at every call, and asking a new delegate for its method builds reflection
+    /// data each time, while an equal delegate finds its name here.
+    /// </summary>
+    private Dictionary<Delegate, string>? _methodNames;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -82,7 +88,7 @@ public abstract class Component
     // ---- Timed sequences ----
 
     /// <summary>Starts a timed sequence keyed by the routine's method name, so that it can be stopped by that name.</summary>
-    public Coroutine StartCoroutine(Func<IEnumerator> routine) => StartCoroutine(routine.Method.Name, routine());
+    public Coroutine StartCoroutine(Func<IEnumerator> routine) => StartCoroutine(MethodName(routine), routine());
 
     /// <summary>Starts a timed sequence under a name. Its first stretch runs inside this call, up to its first wait.</summary>
     public Coroutine StartCoroutine(string name, IEnumerator routine) => World.Scheduler.Start(this, name, routine);
@@ -93,7 +99,7 @@ public abstract class Component
     /// <summary>Stops every sequence this component started under the name.</summary>
     public void StopCoroutine(string name) => World.Scheduler.Stop(this, name);
 
-    public void StopCoroutine(Func<IEnumerator> routine) => StopCoroutine(routine.Method.Name);
+    public void StopCoroutine(Func<IEnumerator> routine) => StopCoroutine(MethodName(routine));
 
     public void StopCoroutine(Coroutine? handle)
     {
@@ -105,27 +111,40 @@ public abstract class Component
     // ---- Scheduled calls ----
 
     /// <summary>Calls one of this component's operations after a delay in scaled seconds, keyed by the operation's name.</summary>
-    public void Invoke(Action operation, float delay) => World.Scheduler.Schedule(this, operation.Method.Name, operation, delay, 0);
+    public void Invoke(Action operation, float delay) => World.Scheduler.Schedule(this, MethodName(operation), operation, delay, 0);
 
     /// <summary>Calls an operation after a delay, then every <paramref name="repeatRate"/> seconds until cancelled.</summary>
     public void InvokeRepeating(Action operation, float delay, float repeatRate)
     {
         if (repeatRate <= 0) throw new ArgumentOutOfRangeException(nameof(repeatRate), "A repeating call needs a positive rate.");
-        World.Scheduler.Schedule(this, operation.Method.Name, operation, delay, repeatRate);
+        World.Scheduler.Schedule(this, MethodName(operation), operation, delay, repeatRate);
     }
 
     /// <summary>Cancels every pending call of that name on this component.</summary>
     public void CancelInvoke(string name) => World.Scheduler.Cancel(this, name);
 
-    public void CancelInvoke(Action operation) => CancelInvoke(operation.Method.Name);
+    public void CancelInvoke(Action operation) => CancelInvoke(MethodName(operation));
 
     public void CancelInvoke() => World.Scheduler.Cancel(this, null);
 
     public bool IsInvoking(string name) => World.Scheduler.IsPending(this, name);
 
-    public bool IsInvoking(Action operation) => IsInvoking(operation.Method.Name);
+    public bool IsInvoking(Action operation) => IsInvoking(MethodName(operation));
 
     public bool IsInvoking() => World.Scheduler.IsPending(this, null);
+
+    private string MethodName(Delegate operation)
+    {
+        // Only its own methods: a lambda that captures makes a new target every time, and would fill the table.
+        if (!ReferenceEquals(operation.Target, this)) return operation.Method.Name;
+        _methodNames ??= new Dictionary<Delegate, string>();
+        if (!_methodNames.TryGetValue(operation, out var name))
+        {
+            name = operation.Method.Name;
+            _methodNames.Add(operation, name);
+        }
+        return name;
+    }
 
     // ---- Conveniences that mirror the object ----
 

@@ -5,7 +5,8 @@ namespace PetHouse.Engine.Core;
 /// <summary>A running timed sequence: a handle to stop it or to wait for it from another sequence.</summary>
 public sealed class Coroutine
 {
-    internal readonly Stack<IEnumerator> Frames = new();
+    /// <summary>The routine started and those it runs nested, innermost on top; lent by the scheduler while the sequence is on its list.</summary>
+    internal Stack<IEnumerator> Frames = null!;
 
     internal Coroutine(Component owner, string name)
     {

@@ -26,6 +26,8 @@ internal sealed class Scheduler
     private readonly List<ScheduledCall> _dueBuffer = new();
     /// <summary>Calls that have run or been cancelled, kept for the next ones, so that scheduling allocates nothing once warm.</summary>
     private readonly Stack<ScheduledCall> _spareCalls = new();
+    /// <summary>The routine stacks of ended sequences, lent to the next ones: a sequence's handle may outlive it, its stack is not needed then.</summary>
+    private readonly Stack<Stack<IEnumerator>> _spareFrames = new();
     private long _callOrder;
 
     public Scheduler(World world) => _world = world;
@@ -41,6 +43,7 @@ internal sealed class Scheduler
             coroutine.IsDone = true;
             return coroutine;
         }
+        coroutine.Frames = _spareFrames.Count > 0 ? _spareFrames.Pop() : new Stack<IEnumerator>();
         coroutine.Frames.Push(routine);
         _coroutines.Add(coroutine);
         Advance(coroutine);
@@ -273,6 +276,13 @@ internal sealed class Scheduler
     private void Compact()
     {
         for (int i = _coroutines.Count - 1; i >= 0; i--)
-            if (_coroutines[i].IsDone) _coroutines.RemoveAt(i);
+        {
+            var c = _coroutines[i];
+            if (!c.IsDone) continue;
+            c.Frames.Clear();
+            _spareFrames.Push(c.Frames);
+            c.Frames = null!;
+            _coroutines.RemoveAt(i);
+        }
     }
 }

@@ -3,9 +3,10 @@ using PetHouse.Engine.Core;
 namespace PetHouse.Engine.Physics;
 
 /// <summary>
-/// Calls a collision or trigger hook on every active, enabled component of an object that handles
-/// it, each under the engine's guard so that a failing hook is logged and the step goes on. The
-/// guarded call is one delegate made once, so delivering a hook every physics step allocates nothing.
+/// Calls a hook (a collision, a trigger, a pointer on the interface) on every active, enabled component
+/// of an object that handles it, each under the engine's guard so that a failing hook is logged and the
+/// step goes on. The guarded call is one delegate made once, so delivering a hook every physics step or
+/// at every press allocates nothing.
 /// </summary>
 internal sealed class HookDelivery<THandler, TArgument> where THandler : class where TArgument : class
 {

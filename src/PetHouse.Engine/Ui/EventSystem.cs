@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Physics;
 
 namespace PetHouse.Engine.Ui;
 
@@ -14,6 +15,13 @@ public sealed class EventSystem
     private readonly List<UiEntry> _entries = new();
     private readonly List<Canvas> _canvasOrder = new();
     private readonly PointerEventData _data = new();
+    // One guarded delivery per kind of hook, made once, so that a press on a button allocates nothing.
+    private readonly HookDelivery<IPointerDownHandler, PointerEventData> _down = new();
+    private readonly HookDelivery<IBeginDragHandler, PointerEventData> _beginDrag = new();
+    private readonly HookDelivery<IDragHandler, PointerEventData> _drag = new();
+    private readonly HookDelivery<IPointerUpHandler, PointerEventData> _up = new();
+    private readonly HookDelivery<IPointerClickHandler, PointerEventData> _click = new();
+    private readonly HookDelivery<IEndDragHandler, PointerEventData> _endDrag = new();
     private GameObject? _pressed;
     private GameObject? _dragged;
 
@@ -62,7 +70,7 @@ public sealed class EventSystem
                 _data.Dragging = false;
                 _pressed = FindHandlerObject<IPointerDownHandler>(hit.GameObject) ?? FindHandlerObject<IPointerClickHandler>(hit.GameObject) ?? hit.GameObject;
                 _dragged = FindHandlerObject<IDragHandler>(hit.GameObject);
-                Send<IPointerDownHandler>(_pressed, static (h, d) => h.OnPointerDown(d));
+                Send(_down, _pressed, static (h, d) => h.OnPointerDown(d));
             }
         }
         else if (input.PointerHeld && _dragged is not null && input.MouseDelta != Vector2.Zero)
@@ -70,20 +78,20 @@ public sealed class EventSystem
             if (!_data.Dragging)
             {
                 _data.Dragging = true;
-                Send<IBeginDragHandler>(_dragged, static (h, d) => h.OnBeginDrag(d));
+                Send(_beginDrag, _dragged, static (h, d) => h.OnBeginDrag(d));
             }
-            Send<IDragHandler>(_dragged, static (h, d) => h.OnDrag(d));
+            Send(_drag, _dragged, static (h, d) => h.OnDrag(d));
         }
 
         if (input.PointerWentUp && _pressed is not null)
         {
             var pressed = _pressed;
             _pressed = null;
-            Send<IPointerUpHandler>(pressed, static (h, d) => h.OnPointerUp(d));
+            Send(_up, pressed, static (h, d) => h.OnPointerUp(d));
             var under = RaycastTop(input.MousePosition);
             if (under is not null && FindHandlerObject<IPointerClickHandler>(under.GameObject) is { } clickTarget && clickTarget == pressed)
-                Send<IPointerClickHandler>(pressed, static (h, d) => h.OnPointerClick(d));
-            if (_dragged is not null && _data.Dragging) Send<IEndDragHandler>(_dragged, static (h, d) => h.OnEndDrag(d));
+                Send(_click, pressed, static (h, d) => h.OnPointerClick(d));
+            if (_dragged is not null && _data.Dragging) Send(_endDrag, _dragged, static (h, d) => h.OnEndDrag(d));
             _dragged = null;
             _data.Dragging = false;
         }
@@ -93,15 +101,18 @@ public sealed class EventSystem
     private static GameObject? FindHandlerObject<T>(GameObject from) where T : class
     {
         for (var t = from.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is T && c.IsActiveAndEnabled) return t.GameObject;
+        {
+            // By index: a foreach over the read-only list would box its enumerator at every level.
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i].IsActiveAndEnabled) return t.GameObject;
+        }
         return null;
     }
 
-    private void Send<T>(GameObject target, Action<T, PointerEventData> call) where T : class
+    private void Send<T>(HookDelivery<T, PointerEventData> delivery, GameObject target, Action<T, PointerEventData> call) where T : class
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        foreach (var c in target.Components.ToArray())
-            if (c is T handler && c.IsActiveAndEnabled) _world.Lifecycle.Run(c, typeof(T).Name, () => call(handler, _data));
+        delivery.Deliver(target, null, typeof(T).Name, call, _data);
     }
 }

@@ -1,8 +1,16 @@
+using PetHouse.Engine.Core;
+
 namespace PetHouse.Engine.Ui;
 
 /// <summary>An interface event that scene builders wire listeners to, like a button's press.</summary>
 public sealed class UiEvent
 {
+    /// <summary>
+    /// The listeners as they were when an invocation began (one may add or remove listeners), in copies
+    /// kept for reuse, so that pressing a button allocates nothing; one set per thread, as every world runs on its own.
+    /// </summary>
+    [ThreadStatic] private static ListSnapshots<Action>? _snapshots;
+
     private readonly List<Action> _listeners = new();
 
     public int ListenerCount => _listeners.Count;
@@ -12,6 +20,15 @@ public sealed class UiEvent
 
     public void Invoke()
     {
-        foreach (var listener in _listeners.ToArray()) listener();
+        var snapshots = _snapshots ??= new ListSnapshots<Action>();
+        var listeners = snapshots.Take(_listeners);
+        try
+        {
+            foreach (var listener in listeners) listener();
+        }
+        finally
+        {
+            snapshots.Give(listeners);
+        }
     }
 }

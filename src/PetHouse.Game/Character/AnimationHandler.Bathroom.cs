@@ -41,7 +41,7 @@ public sealed partial class AnimationHandler
         isInLoo = true;
         CancelInvoke(nameof(RemoveSlap));
         StopRecording();
-        Invoke(RevertToIdle, 10f);
+        Invoke(_revertToIdle, 10f);
         fartButton?.SetActive(false);
         danceButton?.SetActive(false);
         HideUnnecessaryButtons();

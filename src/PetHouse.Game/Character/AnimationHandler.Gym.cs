@@ -124,7 +124,7 @@ public sealed partial class AnimationHandler
         if (clips is not null && clips.Play(step.Anim)) clips[step.Anim].Speed = step.Speed;
         CancelInvoke(nameof(RevertToIdle));
         CancelInvoke(nameof(RemoveSlap));
-        Invoke(RevertToIdle, step.Length);
+        Invoke(_revertToIdle, step.Length);
         if (step.Wait > 0.5f && SoundOn && ActionAudio is not null)
         {
             ActionAudio.Stop();

@@ -91,7 +91,7 @@ public sealed partial class AnimationHandler
         isJumping = true;
         PlayJumpSound();
         playJumpAnim();
-        Invoke(RevertToIdle, BouncingLength);
+        Invoke(_revertToIdle, BouncingLength);
     }
 
     /// <summary>Sends the cub up off the mat, as the first throw and every landing do.</summary>

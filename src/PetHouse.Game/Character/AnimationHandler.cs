@@ -69,6 +69,15 @@ public sealed partial class AnimationHandler : Component
     public Vector3 fartParticlesOffset = new(1.1f, 2.92f, 1.0f);
 
     private AudioSource? _actionAudio;
+    // Made once: a method group handed to Invoke makes a new delegate at every reaction.
+    private readonly Action _revertToIdle, _removeSlap, _slapOver;
+
+    public AnimationHandler()
+    {
+        _revertToIdle = RevertToIdle;
+        _removeSlap = RemoveSlap;
+        _slapOver = setSlapFlagFalse;
+    }
 
     /// <summary>The handler's own audio source: action music, reaction sounds and the snoring.</summary>
     public AudioSource? ActionAudio => _actionAudio ??= GetComponent<AudioSource>();
@@ -127,7 +136,7 @@ public sealed partial class AnimationHandler : Component
             towel?.SetActive(false);
             isPlayingSlapAnim = true;
             VoiceEcho?.StopIt();
-            Invoke(RemoveSlap, animLength);
+            Invoke(_removeSlap, animLength);
             return;
         }
 
@@ -136,7 +145,7 @@ public sealed partial class AnimationHandler : Component
         towel?.SetActive(anim.Contains("Towel", StringComparison.Ordinal));
         StopRecording();
         isPlayingSlapAnim = false;
-        Invoke(RevertToIdle, animLength);
+        Invoke(_revertToIdle, animLength);
     }
 
     /// <summary>Suspends actions and stops the voice echo until the running action ends.</summary>
@@ -152,7 +161,7 @@ public sealed partial class AnimationHandler : Component
     {
         Clips?.Play("Idle");
         if (!TvAlphabets.tvOn) VoiceEcho?.SubsequentRecord();
-        Invoke(setSlapFlagFalse, 0.1f);
+        Invoke(_slapOver, 0.1f);
         StopActionAudio();
     }
 
@@ -210,8 +219,11 @@ public sealed partial class AnimationHandler : Component
     {
         var clips = Clips;
         if (clips is null) return;
-        foreach (var instrument in Instruments.All)
+        // By index: every return to idle asks, and a foreach over the read-only list would box its enumerator.
+        var instruments = Instruments.All;
+        for (int i = 0; i < instruments.Count; i++)
         {
+            var instrument = instruments[i];
             if (!clips.IsPlaying(instrument.Clip)) continue;
             if (myCharacterDetectActions is { } detect && instrument.Hide is { } hide) hide(detect)();
             if (instrument == Instruments.Drums) CancelInvoke(nameof(PlaySoundWhilePlaying));
@@ -390,7 +402,8 @@ public sealed partial class AnimationHandler : Component
 
     private void SetPerformanceButtonsShown(bool shown)
     {
-        foreach (var instrument in Instruments.All) performanceButtons[instrument]?.SetActive(shown);
+        var instruments = Instruments.All;
+        for (int i = 0; i < instruments.Count; i++) performanceButtons[instruments[i]]?.SetActive(shown);
     }
 
     public void helpFadeInFunction()

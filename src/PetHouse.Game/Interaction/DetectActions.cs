@@ -88,6 +88,11 @@ public sealed class DetectActions : Component
 
     internal static void ResetStatics() => instance = null;
 
+    // Made once: the method group handed to Invoke would make a new delegate at every fall.
+    private readonly Action _showStars;
+
+    public DetectActions() => _showStars = ShowStars;
+
     private static AnimationHandler? Handler => AnimationHandler._instance;
     private static InGameSoundManager? Sounds => InGameSoundManager._instance;
     private bool SoundOn => World.Settings.GetInt("Sound") == 1;
@@ -277,7 +282,7 @@ public sealed class DetectActions : Component
                 if (handler.consecutiveHitCount >= 3)
                 {
                     Play(hitFall, 1f);
-                    Invoke(ShowStars, (hitFall?.Length ?? 0f) / 3.3f);
+                    Invoke(_showStars, (hitFall?.Length ?? 0f) / 3.3f);
                     handler.consecutiveHitCount = 0;
                 }
                 else

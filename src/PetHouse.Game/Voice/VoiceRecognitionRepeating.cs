@@ -64,6 +64,8 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
     public AudioSource? listeningSource;
 
     private readonly Loudness _loudness = new();
+    // Made once: the method group handed to Invoke would make a new delegate after every echo.
+    private readonly Action _recordAgain;
     private readonly Random _random = new();
     private float _timer;
     private float _clipTime;
@@ -74,6 +76,8 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
     /// <summary>Listening was stopped by an action, not a touch: its recording may have run out meanwhile.</summary>
     private bool _heldByAction;
     private bool _paused;
+
+    public VoiceRecognitionRepeating() => _recordAgain = RecordAgain;
 
     /// <summary>The voice source, on "CharacterAudioSource": where the echo is heard.</summary>
     public AudioSource? VoiceSource => characterAudioSource?.GetComponent<AudioSource>();
@@ -187,7 +191,7 @@ public sealed class VoiceRecognitionRepeating : Component, IVoiceEcho
         }
         SoundAvailabilityDetection.isPlaying = false;
         Clips?.Play(idleAnim);
-        Invoke(RecordAgain, RecordAgainDelay);
+        Invoke(_recordAgain, RecordAgainDelay);
     }
 
     protected override void Update()

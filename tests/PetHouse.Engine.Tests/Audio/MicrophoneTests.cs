@@ -192,6 +192,52 @@ public sealed class MicrophoneTests
         Assert.Equal(1, _device.CaptureStarts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recording_begun_after_another_resamples_from_its_own_first_sample_and_leaves_the_last_clip_alone(bool lastOneFinished)
+    {
+        var device = new VirtualMicrophone("Resampling microphone", 48000);
+        Microphone.Backend = device;
+        // Quick enough that a recording starting a fraction of a sample off shows.
+        var tone = AudioFixture.Tone(200, 48000, amplitude: 0.8f, rate: 48000);
+        var first = new AudioClip("first", 44100, 1, 44100);
+        var second = new AudioClip("second", 44100, 1, 44100);
+        // The first stops partway through a resampling step, either at its end or replaced mid-way.
+        Microphone.StartInto(first, null, loop: false);
+        device.Push(tone.AsSpan(0, lastOneFinished ? tone.Length : 1001));
+        var firstAsItWas = Contents(first);
+
+        Microphone.StartInto(second, null, loop: false);
+        device.Push(tone);
+
+        Assert.Equal(firstAsItWas, Contents(first));
+        Assert.False(first.IsBeingRecorded);
+        var data = Contents(second);
+        for (int i = 0; i < 44100 - 2; i++)
+            Assert.Equal(0.8 * Math.Sin(2 * Math.PI * 200 * i / 44100), data[i], 0.002);
+    }
+
+    [Fact]
+    public void Recording_afresh_into_two_kept_clips_in_turn_allocates_nothing()
+    {
+        var clips = new[] { new AudioClip("one", 44100, 1, 44100), new AudioClip("two", 44100, 1, 44100) };
+        var heard = Ramp(0, 735);
+        Microphone.StartInto(clips[1], null, loop: false);
+        Microphone.StartInto(clips[0], null, loop: false);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int take = 1; take <= 10; take++)
+        {
+            Microphone.StartInto(clips[take % 2], null, loop: false);
+            _device.Push(heard);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(735, Microphone.GetPosition(null));
+    }
+
     [Fact]
     public void A_kept_clip_must_be_mono_and_not_already_being_recorded()
     {

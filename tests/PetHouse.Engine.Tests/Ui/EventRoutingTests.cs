@@ -68,6 +68,22 @@ public class EventRoutingTests
     }
 
     [Fact]
+    public void PressingAButtonAgainAndAgainAllocatesNothingOnceItHasBeenPressed()
+    {
+        var f = Make();
+        var on = f.OnButton;
+        // Past the runtime's promotion of the hot methods after their first thirty calls, which may allocate on the calling thread.
+        for (int i = 0; i < 40; i++) f.Host.Tap(on);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) f.Host.Tap(on);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(50, f.Clicks);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void APressBesideTheInterfaceReachesTheColliderWithItsHooks()
     {
         var f = Make();

@@ -20,6 +20,11 @@ public sealed class GameScene : Component
     private static readonly WaitForSeconds OneSecond = new(1f);
     private static readonly WaitForSeconds EndWait = new(EndDelay);
 
+    /// <summary>Made once: every right answer stops the timer and starts it again, and a method group would make two delegates each time.</summary>
+    private readonly Func<IEnumerator> _timer;
+
+    public GameScene() => _timer = Timer;
+
     public Text? scoreNumber, timeNumber, num1, num2, symbol, ans1, ans2;
     public AudioClip? btnClip, jumpClip, slideClip, deadClip, correctClip, wrongClip;
     public bool gameOver;
@@ -106,11 +111,11 @@ public sealed class GameScene : Component
             currentScoreNum++;
             Show(scoreNumber, currentScoreNum);
             scoreNumber?.GameObject.TweenShakeScale(ScorePulse, 0.3f);
-            StopCoroutine(Timer);
+            StopCoroutine(_timer);
             setQuestionAnswers();
             currentTimerNumber = totalTime;
             ShowTimer();
-            StartCoroutine(Timer);
+            StartCoroutine(_timer);
         }
         if (playerDead && !gameOver)
         {

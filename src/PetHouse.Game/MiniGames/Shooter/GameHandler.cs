@@ -31,6 +31,10 @@ public sealed class GameHandler : Component
 
     public const int StartingEnemies = 4;
     public const int SpiderEvery = 10;
+    /// <summary>The most bugs on the field: one more every tenth kill, up to the hundred and sixtieth.</summary>
+    public const int LargestField = StartingEnemies + Score.HardnessUpTo / Score.HardnessEvery;
+    /// <summary>Cub's shots in flight at once when tapping fast: each crosses the view in about a second.</summary>
+    private const int BulletsInFlight = 10;
 
     private SpriteStage? _stage;
     private CharacterController? _aim;
@@ -59,6 +63,7 @@ public sealed class GameHandler : Component
         if (!initialized)
         {
             _stage.Pooling = true;
+            PrepareTheLargestField(_stage);
             screenWidth = World.Screen.Width;
             screenHeight = World.Screen.Height;
             initialized = true;
@@ -68,6 +73,23 @@ public sealed class GameHandler : Component
         if (_aim is not null) bulletPrototype.Rotation = _aim.Angle;
         if (CharacterController.IsShootingTap(this)) Fire();
         if (_stage.CountWithTag(ShooterNames.EnemyTag) < noOfEnemiesToGenerate) MakeEnemy();
+    }
+
+    /// <summary>
+    /// Everything the fullest field has at once, built while the start panel shows: every bug of one kind
+    /// or the other, spiders for a third of it (one bug in ten, but they take more hits and so linger), a
+    /// shot in flight from each of them and the kits; a round then builds nothing while it is played.
+    /// </summary>
+    private void PrepareTheLargestField(SpriteStage stage)
+    {
+        int spiders = LargestField / 3 + 1;
+        stage.Prepare(Cockroach, LargestField);
+        stage.Prepare(Beetle, LargestField);
+        stage.Prepare(Spider, spiders);
+        stage.Prepare(ShooterNames.EnemyShot, LargestField);
+        stage.Prepare(ShooterNames.SpiderShot, spiders);
+        stage.Prepare(bullet, BulletsInFlight);
+        stage.Prepare(ShooterNames.HealthPack, 2);
     }
 
     private void Fire()

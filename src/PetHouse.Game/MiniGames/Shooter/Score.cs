@@ -19,6 +19,9 @@ public sealed class Score : Component
     /// <summary>How far from the cub, either way on each axis, a kit may land.</summary>
     public const int HealthPackSpread = 200;
 
+    /// <summary>The four digits of every score a round is likely to reach, made once, so that a kill makes no new text.</summary>
+    private static readonly NumberLabels Digits = new(2000, score => score.ToString("D4", CultureInfo.InvariantCulture));
+
     public string healthpack = ShooterNames.HealthPack;
     /// <summary>The score on the playing field, and the one on the game-over panel updated with it.</summary>
     public GameObject? ScoreObject, ScoreObject2;
@@ -83,7 +86,7 @@ public sealed class Score : Component
         currentScore++;
         if (currentScore <= HardnessUpTo && currentScore % HardnessEvery == 0) _game?.IncreaseHardness();
         if (currentScore % HealthPackEvery == 0) MakeHealthPack();
-        scorePoints = currentScore.ToString("D4", CultureInfo.InvariantCulture);
+        scorePoints = Digits.Of(currentScore);
     }
 
     private void MakeHealthPack()

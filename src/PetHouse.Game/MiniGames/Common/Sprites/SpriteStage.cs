@@ -49,7 +49,23 @@ public sealed class SpriteStage : Component
         return Build(prototype, rotation);
     }
 
-    private SpriteObject Build(SpritePrototype prototype, Vector3 rotation) => World.Construct(() =>
+    /// <summary>
+    /// Builds sprites of a prototype ahead until its pool holds <paramref name="count"/>, parked before they
+    /// ever woke: a sprite taken from them starts its life then, as a new one would. A round that fills its
+    /// field then takes them instead of building objects while it is played.
+    /// </summary>
+    public void Prepare(string name, int count)
+    {
+        var prototype = Prototype(name);
+        var rotation = new Vector3(0, 0, prototype.Rotation);
+        if (prototype.Pool.Count >= count) return;
+        var made = new GameObject[count - prototype.Pool.Count];
+        for (int i = 0; i < made.Length; i++) made[i] = Build(prototype, rotation, parked: true).GameObject;
+        // The oldest on top: sprites are taken in the order they were made, as new ones would be.
+        for (int i = made.Length - 1; i >= 0; i--) prototype.Pool.Push(made[i]);
+    }
+
+    private SpriteObject Build(SpritePrototype prototype, Vector3 rotation, bool parked = false) => World.Construct(() =>
     {
         var made = prototype.Build(World);
         made.Name = prototype.CloneName;
@@ -57,6 +73,12 @@ public sealed class SpriteStage : Component
         if (made.GetComponent<Rigidbody2D>() is null) made.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
         var sprite = made.AddComponent<SpriteObject>();
         sprite.Attach(this, prototype);
+        if (parked)
+        {
+            // Made inactive inside the construction, so that nothing of it wakes until it is taken.
+            sprite.Die();
+            made.SetActive(false);
+        }
         return sprite;
     });
 
