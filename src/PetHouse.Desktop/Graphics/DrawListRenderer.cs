@@ -18,6 +18,8 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly FontLibrary _fonts;
     private readonly TextLayout _layout = new();
+    private readonly SteadyBackdrop _steady = new();
+    private readonly BackdropPicture _backdrop = new();
 
     public DrawListRenderer(GraphicsDevice device, FontLibrary fonts)
     {
@@ -28,20 +30,40 @@ internal sealed class DrawListRenderer : IDisposable
 
     public void Draw(DrawList list, Letterbox area, int windowWidth, int windowHeight)
     {
-        _textures.Prepare(list);
-        var device = _batch.GraphicsDevice;
-        device.Clear(XnaColor.Black);
+        var commands = list.Commands;
+        var plan = _steady.Next(commands, new SteadyBackdrop.Scene(list.ClearColor, area, windowWidth, windowHeight));
+        bool fromPicture = plan.Kept > 0 && !plan.Redraw;
+        _textures.Prepare(list, fromPicture ? commands[plan.Kept..] : commands);
+        _batch.GraphicsDevice.Clear(XnaColor.Black);
         var gameArea = new Rectangle(area.Left, area.Top, area.Width, area.Height);
         _batch.Begin(windowWidth, windowHeight, gameArea);
-        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(list.ClearColor));
-        foreach (ref readonly var command in list.Commands)
+        if (fromPicture)
+        {
+            _batch.DrawCopy(_backdrop.Texture!, gameArea);
+        }
+        else
+        {
+            DrawClearColor(list.ClearColor, area);
+            DrawCommands(commands[..plan.Kept], area, gameArea);
+            _batch.Flush();
+            if (plan.Redraw) _backdrop.TakeFromWindow(_batch.GraphicsDevice, gameArea);
+        }
+        DrawCommands(commands[plan.Kept..], area, gameArea);
+        _batch.Flush();
+        _textures.EndFrame();
+    }
+
+    private void DrawClearColor(EngineColor clearColor, Letterbox area) =>
+        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(clearColor));
+
+    private void DrawCommands(ReadOnlySpan<DrawCommand> commands, Letterbox area, Rectangle gameArea)
+    {
+        foreach (ref readonly var command in commands)
         {
             _batch.SetClip(ClipRectangle(command.Clip, area, gameArea));
             if (command.Kind == DrawKind.Sprite) DrawSprite(command, area);
             else DrawText(command, area);
         }
-        _batch.Flush();
-        _textures.EndFrame();
     }
 
     private void DrawSprite(in DrawCommand command, Letterbox area)
@@ -116,5 +138,6 @@ internal sealed class DrawListRenderer : IDisposable
     {
         _batch.Dispose();
         _textures.Dispose();
+        _backdrop.Dispose();
     }
 }

@@ -104,6 +104,26 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
     }
 
+    /// <summary>
+    /// A picture of the region's size put at the region texel for pixel, in place of what is there:
+    /// nearest sampling and no blending, so that every pixel comes out exactly as it was read back.
+    /// </summary>
+    public void DrawCopy(Texture2D picture, Rectangle region)
+    {
+        Flush();
+        var sampler = _sampler;
+        _sampler = SamplerState.PointClamp;
+        GraphicsDevice.BlendState = BlendState.Opaque;
+        var topLeft = new VertexPositionColorTexture(new Vector3(region.Left, region.Top, 0), Color.White, Vector2.Zero);
+        var topRight = new VertexPositionColorTexture(new Vector3(region.Right, region.Top, 0), Color.White, Vector2.UnitX);
+        var bottomLeft = new VertexPositionColorTexture(new Vector3(region.Left, region.Bottom, 0), Color.White, Vector2.UnitY);
+        var bottomRight = new VertexPositionColorTexture(new Vector3(region.Right, region.Bottom, 0), Color.White, Vector2.One);
+        DrawQuad(picture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
+        Flush();
+        GraphicsDevice.BlendState = BlendState.AlphaBlend;
+        _sampler = sampler;
+    }
+
     private static VertexPositionColorTexture Corner(Letterbox area, System.Numerics.Matrix3x2 unitToGame, float x, float y, Color color, float u, float v)
     {
         var window = area.GameToWindow(System.Numerics.Vector2.Transform(new System.Numerics.Vector2(x, y), unitToGame));

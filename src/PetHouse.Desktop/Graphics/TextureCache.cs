@@ -31,10 +31,10 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
-    /// <summary>Rasterises, side by side, the drawings of the list that have no pixels yet and those it says are coming; before drawing it.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>Rasterises, side by side, the drawings about to be drawn that have no pixels yet and those the list says are coming; before drawing them.</summary>
+    public void Prepare(DrawList list, ReadOnlySpan<DrawCommand> commands)
     {
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly var command in commands)
         {
             if (command.Texture is not { Drawing: not null } texture || IsOnGpu(texture)) continue;
             _pixels.QueueIfMissing(texture);
