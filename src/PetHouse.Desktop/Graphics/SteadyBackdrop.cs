@@ -104,7 +104,7 @@ internal sealed class SteadyBackdrop
     }
 
     /// <summary>Whether two draws put the same pixels on the screen; the owner does not count.</summary>
-    internal static bool Same(in DrawCommand current, in DrawCommand stored, int storedVersion) =>
+    private static bool Same(in DrawCommand current, in DrawCommand stored, int storedVersion) =>
         current.Kind == stored.Kind
         && ReferenceEquals(current.Texture, stored.Texture)
         && (current.Texture?.Version ?? 0) == storedVersion
