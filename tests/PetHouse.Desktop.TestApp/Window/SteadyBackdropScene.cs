@@ -7,8 +7,9 @@ namespace PetHouse.Desktop.TestApp.Window;
 
 /// <summary>
 /// A backdrop that never changes under squares that stay still long enough for the window to keep
-/// them as a picture and then change (<see cref="SteadyBackdropScript"/>), and one square that moves
-/// every frame: a picture kept too long shows a square where it was or in its old colour.
+/// them as a picture and then change (<see cref="SteadyBackdropScript"/>), one square that moves
+/// every frame, and a still square drawn over it that it reaches only late: a picture kept too long
+/// shows a square where it was or in its old colour, or the runner over the square it runs under.
 /// </summary>
 public sealed class SteadyBackdropScene : Scene
 {
@@ -17,12 +18,15 @@ public sealed class SteadyBackdropScene : Scene
     public static readonly Color OldColor = Color.Blue;
     public static readonly Color NewColor = Color.Yellow;
     public static readonly Color RunnerColor = Color.White;
+    public static readonly Color BridgeColor = Color.FromRgb(0xFF00FF);
 
     /// <summary>World positions; 96 pixels a world unit, the world's origin at the game area's centre.</summary>
     public static readonly Vector2 MoverFirstAt = new(-1.5f, 2.5f);
     public static readonly Vector2 MoverThenAt = new(1.5f, 2.5f);
     public static readonly Vector2 RecolouredAt = new(-1.5f, -1.5f);
     public static readonly Vector2 RunnerStartsAt = new(-2f, -3.5f);
+    /// <summary>The runner's edge meets the bridge at frame 70.</summary>
+    public static readonly Vector2 BridgeAt = new(-0.3f, -3.5f);
 
     /// <summary>The runner's step a frame, in world units.</summary>
     public const float RunnerStep = 0.01f;
@@ -39,6 +43,7 @@ public sealed class SteadyBackdropScene : Scene
         var mover = AddSquare(world, "Mover", MoverColor, MoverFirstAt, Vector2.One, order: 1);
         var recoloured = AddSquare(world, "Recoloured", OldColor, RecolouredAt, Vector2.One, order: 2);
         var runner = AddSquare(world, "Runner", RunnerColor, RunnerStartsAt, Vector2.One, order: 3);
+        AddSquare(world, "Bridge", BridgeColor, BridgeAt, Vector2.One, order: 4);
 
         var script = camera.AddComponent<SteadyBackdropScript>();
         script.Mover = mover.Transform;

@@ -6,9 +6,10 @@ using PetHouse.Engine.Rendering;
 namespace PetHouse.Desktop.Tests.Window;
 
 /// <summary>
-/// The window keeps the steady leading draws as a picture: at frame 100 of the steady backdrop scene
-/// the squares that moved or turned colour since a picture was first kept show as they are now, the
-/// square that moves every frame shows where it is; also with bars beside the game area.
+/// The window keeps the steady draws as a picture: at frame 100 of the steady backdrop scene the
+/// squares that moved or turned colour since a picture was first kept show as they are now, the
+/// square that moves every frame shows where it is, under the still square it has run into since
+/// that square was kept; also with bars beside the game area.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class SteadyBackdropWindowTests
@@ -36,6 +37,8 @@ public sealed class SteadyBackdropWindowTests
             ("the runner", SteadyBackdropScene.RunnerStartsAt + new Vector2(Frames * SteadyBackdropScene.RunnerStep, 0), SteadyBackdropScene.RunnerColor),
             ("where the runner started", SteadyBackdropScene.RunnerStartsAt - new Vector2(0.7f, 0), SteadyBackdropScene.Backdrop),
             ("the backdrop between them", new Vector2(1.5f, -1.5f), SteadyBackdropScene.Backdrop),
+            ("the bridge over the runner", SteadyBackdropScene.BridgeAt - new Vector2(0.4f, 0), SteadyBackdropScene.BridgeColor),
+            ("the bridge beyond the runner", SteadyBackdropScene.BridgeAt + new Vector2(0.3f, 0), SteadyBackdropScene.BridgeColor),
         };
         foreach (var (what, at, expected) in places)
         {
