@@ -38,10 +38,7 @@ internal sealed class DrawListRenderer : IDisposable
         bool fromPicture = plan.Kept > 0 && !plan.Redraw;
         _textures.Prepare(list, commands, fromPicture ? kept : default);
         var gameArea = DrawReach.GameArea(area);
-        // A game area that fills the window is cleared straight to its opaque colour: the very pixels its quad
-        // leaves over black, without a blended pass over the whole screen.
-        bool clearsToColour = !fromPicture && gameArea == new Rectangle(0, 0, windowWidth, windowHeight) && list.ClearColor.A >= 1;
-        _batch.GraphicsDevice.Clear(clearsToColour ? Premultiplied(list.ClearColor) : XnaColor.Black);
+        _batch.GraphicsDevice.Clear(XnaColor.Black);
         _batch.Begin(windowWidth, windowHeight, gameArea);
         if (fromPicture)
         {
@@ -49,7 +46,7 @@ internal sealed class DrawListRenderer : IDisposable
         }
         else
         {
-            if (!clearsToColour) DrawClearColor(list.ClearColor, area);
+            DrawClearColor(list.ClearColor, area);
             if (plan.Kept > 0)
             {
                 DrawCommands(commands, kept, drawKept: true, area, gameArea);
@@ -69,8 +66,11 @@ internal sealed class DrawListRenderer : IDisposable
         return _reaches.AsSpan(0, commands.Length);
     }
 
-    private void DrawClearColor(EngineColor clearColor, Letterbox area) =>
+    private void DrawClearColor(EngineColor clearColor, Letterbox area)
+    {
+        _batch.BeginDraw(DrawReach.GameArea(area));
         _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(clearColor));
+    }
 
     /// <summary>The draws the picture holds, or the others, in their order.</summary>
     private void DrawCommands(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> kept, bool drawKept, Letterbox area, Rectangle gameArea)
@@ -79,6 +79,7 @@ internal sealed class DrawListRenderer : IDisposable
         {
             if (kept[i] != drawKept) continue;
             ref readonly var command = ref commands[i];
+            _batch.BeginDraw(_reaches[i]);
             _batch.SetClip(DrawReach.Clip(command.Clip, area, gameArea));
             if (command.Kind == DrawKind.Sprite) DrawSprite(command, area);
             else DrawText(command, area);
