@@ -31,7 +31,7 @@ internal sealed class SteadyBackdrop
     private int _previousCount;
     // How many frames in a row each draw has been the same and out of reach of every draw before it that changed.
     private int[] _settledFrames = [];
-    // How long each draw must be clear to join the picture (0 for the usual time), and how long it has been in it.
+    // How long each draw must have settled to join the picture (0 for the usual time), and how long it has been in it.
     private int[] _wait = [];
     private int[] _keptFrames = [];
     private bool[] _kept = [];
