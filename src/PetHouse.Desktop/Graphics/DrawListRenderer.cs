@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PetHouse.Engine.Rendering;
-using NVector2 = System.Numerics.Vector2;
 using EngineColor = PetHouse.Engine.Rendering.Color;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
@@ -18,30 +17,73 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly FontLibrary _fonts;
     private readonly TextLayout _layout = new();
+    private readonly DrawReach _reach;
+    private readonly SteadyBackdrop _steady = new();
+    private readonly BackdropPicture _backdrop = new();
+    private Rectangle[] _reaches = [];
 
     public DrawListRenderer(GraphicsDevice device, FontLibrary fonts)
     {
         _batch = new QuadBatch(device);
         _textures = new TextureCache(device);
         _fonts = fonts;
+        _reach = new DrawReach(fonts, _layout);
     }
 
     public void Draw(DrawList list, Letterbox area, int windowWidth, int windowHeight)
     {
-        _textures.Prepare(list);
-        var device = _batch.GraphicsDevice;
-        device.Clear(XnaColor.Black);
-        var gameArea = new Rectangle(area.Left, area.Top, area.Width, area.Height);
+        var commands = list.Commands;
+        var plan = _steady.Next(commands, Reaches(commands, area), new SteadyBackdrop.Scene(list.ClearColor, area, windowWidth, windowHeight));
+        var kept = _steady.Kept;
+        bool fromPicture = plan.Kept > 0 && !plan.Redraw;
+        _textures.Prepare(list, commands, fromPicture ? kept : default);
+        var gameArea = DrawReach.GameArea(area);
+        _batch.GraphicsDevice.Clear(XnaColor.Black);
         _batch.Begin(windowWidth, windowHeight, gameArea);
-        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(list.ClearColor));
-        foreach (ref readonly var command in list.Commands)
+        if (fromPicture)
         {
-            _batch.SetClip(ClipRectangle(command.Clip, area, gameArea));
+            _batch.DrawCopy(_backdrop.Texture!, gameArea);
+        }
+        else
+        {
+            DrawClearColor(list.ClearColor, area);
+            if (plan.Kept > 0)
+            {
+                DrawCommands(commands, kept, drawKept: true, area, gameArea);
+                _batch.Flush();
+                _backdrop.TakeFromWindow(_batch.GraphicsDevice, gameArea);
+            }
+        }
+        DrawCommands(commands, kept, drawKept: false, area, gameArea);
+        _batch.Flush();
+        _textures.EndFrame();
+    }
+
+    private ReadOnlySpan<Rectangle> Reaches(ReadOnlySpan<DrawCommand> commands, Letterbox area)
+    {
+        if (_reaches.Length < commands.Length) _reaches = new Rectangle[Math.Max(commands.Length, _reaches.Length * 2)];
+        for (int i = 0; i < commands.Length; i++) _reaches[i] = _reach.Of(commands[i], area);
+        return _reaches.AsSpan(0, commands.Length);
+    }
+
+    private void DrawClearColor(EngineColor clearColor, Letterbox area)
+    {
+        _batch.BeginDraw(DrawReach.GameArea(area));
+        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(clearColor));
+    }
+
+    /// <summary>The draws the picture holds, or the others, in their order.</summary>
+    private void DrawCommands(ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> kept, bool drawKept, Letterbox area, Rectangle gameArea)
+    {
+        for (int i = 0; i < commands.Length; i++)
+        {
+            if (kept[i] != drawKept) continue;
+            ref readonly var command = ref commands[i];
+            _batch.BeginDraw(_reaches[i]);
+            _batch.SetClip(DrawReach.Clip(command.Clip, area, gameArea));
             if (command.Kind == DrawKind.Sprite) DrawSprite(command, area);
             else DrawText(command, area);
         }
-        _batch.Flush();
-        _textures.EndFrame();
     }
 
     private void DrawSprite(in DrawCommand command, Letterbox area)
@@ -56,54 +98,14 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void DrawText(in DrawCommand command, Letterbox area)
     {
-        if (string.IsNullOrEmpty(command.Text) || command.Color.A <= 0 || command.FontSize <= 0) return;
-        var t = command.Transform;
-        var bottomLeft = System.Numerics.Vector2.Transform(NVector2.Zero, t);
-        var bottomRight = System.Numerics.Vector2.Transform(NVector2.UnitX, t);
-        var topLeftGame = System.Numerics.Vector2.Transform(NVector2.UnitY, t);
-        float boxWidth = NVector2.Distance(bottomLeft, bottomRight), boxHeight = NVector2.Distance(bottomLeft, topLeftGame);
-        var topLeft = area.GameToWindow(topLeftGame);
-        var across = boxWidth > 0 ? (area.GameToWindow(topLeftGame + bottomRight - bottomLeft) - topLeft) / boxWidth : NVector2.UnitX;
-        var down = boxHeight > 0 ? (area.GameToWindow(bottomLeft) - topLeft) / boxHeight : NVector2.UnitY;
-        float rotation = MathF.Atan2(across.Y, across.X);
-        bool upright = MathF.Abs(rotation) < 1e-4f;
-
-        var font = _fonts.Get(command.FontSize, command.Bold);
-        var lines = _layout.Lines(command.Text, font, boxWidth, command.Wrap);
-        float lineHeight = font.LineHeight;
-        float top = VerticalOffset(command.Alignment, boxHeight, lines.Length * lineHeight);
+        if (!TextPlacement.Shows(command)) return;
+        var text = TextPlacement.Of(command, area, _fonts, _layout);
         var color = Premultiplied(command.Color);
-        for (int i = 0; i < lines.Length; i++)
+        for (int i = 0; i < text.Lines.Length; i++)
         {
-            var line = lines[i];
-            float left = HorizontalOffset(command.Alignment, boxWidth, line.Width);
-            var position = topLeft + across * left + down * (top + i * lineHeight);
-            if (upright) position = new NVector2(MathF.Round(position.X), MathF.Round(position.Y));
-            font.DrawText(_batch, line.Text, new Vector2(position.X, position.Y), color, rotation);
+            var position = text.LineStart(i);
+            text.Font.DrawText(_batch, text.Lines[i].Text, new Vector2(position.X, position.Y), color, text.Rotation);
         }
-    }
-
-    private static float HorizontalOffset(TextAlignment alignment, float box, float line) => alignment switch
-    {
-        TextAlignment.UpperCenter or TextAlignment.MiddleCenter or TextAlignment.LowerCenter => (box - line) / 2,
-        TextAlignment.UpperRight or TextAlignment.MiddleRight or TextAlignment.LowerRight => box - line,
-        _ => 0,
-    };
-
-    private static float VerticalOffset(TextAlignment alignment, float box, float text) => alignment switch
-    {
-        TextAlignment.MiddleLeft or TextAlignment.MiddleCenter or TextAlignment.MiddleRight => (box - text) / 2,
-        TextAlignment.LowerLeft or TextAlignment.LowerCenter or TextAlignment.LowerRight => box - text,
-        _ => 0,
-    };
-
-    private static Rectangle ClipRectangle(RectF clip, Letterbox area, Rectangle gameArea)
-    {
-        if (clip.IsEmpty) return gameArea;
-        var topLeft = area.GameToWindow(new NVector2(clip.X, clip.YMax));
-        int x = (int)MathF.Floor(topLeft.X), y = (int)MathF.Floor(topLeft.Y);
-        var rectangle = new Rectangle(x, y, (int)MathF.Ceiling(topLeft.X + clip.Width) - x, (int)MathF.Ceiling(topLeft.Y + clip.Height) - y);
-        return Rectangle.Intersect(rectangle, gameArea);
     }
 
     private static XnaColor Premultiplied(EngineColor c)
@@ -116,5 +118,6 @@ internal sealed class DrawListRenderer : IDisposable
     {
         _batch.Dispose();
         _textures.Dispose();
+        _backdrop.Dispose();
     }
 }

@@ -5,10 +5,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace PetHouse.Desktop.Graphics;
 
 /// <summary>
-/// Collects textured quads given by their four corners in window pixels and draws them in as few
-/// calls as the texture and clip changes allow. Own vertices rather than SpriteBatch, so that any
-/// affine transform (rotation, non-uniform scale, mirroring, shear from parents) comes out exact;
-/// the text renderer feeds its glyphs through the same batch, so draw order is kept.
+/// Collects the frame's textured quads given by their four corners in window pixels and draws them in
+/// as few calls as the pictures allow: each draw's quads go into the batch <see cref="BatchPlanner{TState}"/>
+/// chooses, and the batches are drawn in order when flushed. Own vertices rather than SpriteBatch, so
+/// that any affine transform (rotation, non-uniform scale, mirroring, shear from parents) comes out
+/// exact; the text renderer feeds its glyphs through the same batch, so draw order is kept.
 /// </summary>
 internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
@@ -17,11 +18,19 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private static readonly RasterizerState ClippedNoCulling = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly VertexPositionColorTexture[] _inBatchOrder = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly int[] _batchOfQuad = new int[MaxQuads];
+    private readonly int[] _batchStart = new int[MaxQuads + 1];
     private readonly short[] _indices = new short[MaxQuads * 6];
     private readonly BasicEffect _effect;
-    private Texture2D? _texture;
+    private readonly BatchPlanner<QuadState> _planner = new();
     private SamplerState _sampler = SamplerState.LinearClamp;
+    private BlendState _blend = BlendState.AlphaBlend;
+    private Rectangle _clip;
     private int _quads;
+
+    /// <summary>What a batch is drawn with.</summary>
+    private readonly record struct QuadState(Texture2D Texture, SamplerState Sampler, BlendState Blend, Rectangle Clip);
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -54,39 +63,32 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _effect.View = Matrix.Identity;
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, windowWidth, windowHeight, 0, 0, 1);
         _sampler = SamplerState.LinearClamp;
+        _blend = BlendState.AlphaBlend;
+        _clip = clip;
         _quads = 0;
-        _texture = null;
+        _planner.Clear();
+        // Until told otherwise a draw may reach anything, and so is never drawn before what came before it.
+        _planner.BeginDraw(new Rectangle(int.MinValue / 2, int.MinValue / 2, int.MaxValue, int.MaxValue));
     }
 
-    public void SetClip(Rectangle clip)
-    {
-        if (GraphicsDevice.ScissorRectangle == clip) return;
-        Flush();
-        GraphicsDevice.ScissorRectangle = clip;
-    }
+    /// <summary>The quads that follow make one draw, which changes no window pixel outside <paramref name="reach"/>.</summary>
+    public void BeginDraw(Rectangle reach) => _planner.BeginDraw(reach);
+
+    public void SetClip(Rectangle clip) => _clip = clip;
 
     /// <summary>Clamped sampling keeps sprite edges clean; scrolled regions (a moving belt) need the texture to repeat.</summary>
-    public void SetRepeat(bool repeat)
-    {
-        var sampler = repeat ? SamplerState.LinearWrap : SamplerState.LinearClamp;
-        if (sampler == _sampler) return;
-        Flush();
-        _sampler = sampler;
-    }
+    public void SetRepeat(bool repeat) => _sampler = repeat ? SamplerState.LinearWrap : SamplerState.LinearClamp;
 
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
-        if (texture != _texture || _quads == MaxQuads)
-        {
-            Flush();
-            _texture = texture;
-        }
+        if (_quads == MaxQuads) Flush();
         int v = _quads * 4;
         _vertices[v] = topLeft;
         _vertices[v + 1] = topRight;
         _vertices[v + 2] = bottomLeft;
         _vertices[v + 3] = bottomRight;
+        _batchOfQuad[_quads] = _planner.Place(new QuadState(texture, _sampler, _blend, _clip));
         _quads++;
     }
 
@@ -104,20 +106,59 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
     }
 
+    /// <summary>
+    /// A picture of the region's size put at the region texel for pixel, in place of what is there:
+    /// nearest sampling and no blending, so that every pixel comes out exactly as it was read back.
+    /// </summary>
+    public void DrawCopy(Texture2D picture, Rectangle region)
+    {
+        var (sampler, blend) = (_sampler, _blend);
+        (_sampler, _blend) = (SamplerState.PointClamp, BlendState.Opaque);
+        BeginDraw(region);
+        var topLeft = new VertexPositionColorTexture(new Vector3(region.Left, region.Top, 0), Color.White, Vector2.Zero);
+        var topRight = new VertexPositionColorTexture(new Vector3(region.Right, region.Top, 0), Color.White, Vector2.UnitX);
+        var bottomLeft = new VertexPositionColorTexture(new Vector3(region.Left, region.Bottom, 0), Color.White, Vector2.UnitY);
+        var bottomRight = new VertexPositionColorTexture(new Vector3(region.Right, region.Bottom, 0), Color.White, Vector2.One);
+        DrawQuad(picture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
+        (_sampler, _blend) = (sampler, blend);
+    }
+
     private static VertexPositionColorTexture Corner(Letterbox area, System.Numerics.Matrix3x2 unitToGame, float x, float y, Color color, float u, float v)
     {
         var window = area.GameToWindow(System.Numerics.Vector2.Transform(new System.Numerics.Vector2(x, y), unitToGame));
         return new VertexPositionColorTexture(new Vector3(window.X, window.Y, 0), color, new Vector2(u, v));
     }
 
+    /// <summary>Draws the batches so far, in order, each in one call.</summary>
     public void Flush()
     {
-        if (_quads == 0 || _texture is null) return;
-        _effect.Texture = _texture;
-        _effect.CurrentTechnique.Passes[0].Apply();
-        GraphicsDevice.SamplerStates[0] = _sampler;
-        GraphicsDevice.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
+        if (_quads == 0) return;
+        int batches = _planner.Count;
+        // The quads of each batch side by side, in the order they came.
+        Array.Clear(_batchStart, 0, batches + 1);
+        for (int q = 0; q < _quads; q++) _batchStart[_batchOfQuad[q] + 1]++;
+        for (int b = 0; b < batches; b++) _batchStart[b + 1] += _batchStart[b];
+        for (int q = 0; q < _quads; q++)
+        {
+            int to = _batchStart[_batchOfQuad[q]]++;
+            Array.Copy(_vertices, q * 4, _inBatchOrder, to * 4, 4);
+        }
+        var device = GraphicsDevice;
+        int start = 0;
+        for (int b = 0; b < batches; b++)
+        {
+            int end = _batchStart[b];
+            var state = _planner.StateOf(b);
+            device.ScissorRectangle = state.Clip;
+            device.BlendState = state.Blend;
+            _effect.Texture = state.Texture;
+            _effect.CurrentTechnique.Passes[0].Apply();
+            device.SamplerStates[0] = state.Sampler;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _inBatchOrder, start * 4, (end - start) * 4, _indices, 0, (end - start) * 2);
+            start = end;
+        }
         _quads = 0;
+        _planner.Clear();
     }
 
     public void Dispose() => _effect.Dispose();

@@ -31,12 +31,14 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
-    /// <summary>Rasterises, side by side, the drawings of the list that have no pixels yet and those it says are coming; before drawing it.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>Rasterises, side by side, the drawings about to be drawn that have no pixels yet and those the list says are coming; before drawing them.</summary>
+    /// <param name="skipped">The draws not drawn this frame (a kept picture shows them), or empty when all are.</param>
+    public void Prepare(DrawList list, ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> skipped)
     {
-        foreach (ref readonly var command in list.Commands)
+        for (int i = 0; i < commands.Length; i++)
         {
-            if (command.Texture is not { Drawing: not null } texture || IsOnGpu(texture)) continue;
+            if (!skipped.IsEmpty && skipped[i]) continue;
+            if (commands[i].Texture is not { Drawing: not null } texture || IsOnGpu(texture)) continue;
             _pixels.QueueIfMissing(texture);
         }
         foreach (var texture in list.Upcoming)
