@@ -17,12 +17,16 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
+        var icon = AppIcon.Create(WindowIconSize);
         // Every bank of the game keeps its clips there, and the start-up its profile; without a home folder they are made afresh at every start.
         if (CacheDirectory.Resolve(Environment.GetEnvironmentVariable) is { } cache)
         {
             StartupProfile.Start(cache);
             SoundBank.DefaultCache = SoundCache.ForThisBuild(Path.Combine(cache, "sounds"));
         }
+        // After the profile has started, so that what the warm-up compiles is compiled ahead next time too.
+        StartupWarmUp.Start(icon);
         GameFlag[] flags =
         [
             new("--no-ads", "show no advertisements (also the setting \"Ads.Disabled\" = 1)", () => AdsOptions.NoAds = true),
@@ -30,6 +34,6 @@ public static class Program
             new("--developer", "a developer's wallet of 10000 coins and buttons for 100 more and the skin screen in every room", () => DeveloperTools.Enabled = true),
         ];
         ShellOptions.DesktopNotifications = true;
-        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags, AppIcon.Create(WindowIconSize));
+        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags, icon);
     }
 }

@@ -51,7 +51,8 @@ public sealed class WindowSoakBenchmark : IBenchmark
         {
             starts++;
             var dump = Path.Combine(Directory.CreateTempSubdirectory("pethouse-bench-dump-").FullName, "objects.json");
-            var run = WindowRun.Start(WindowRun.GameApp, ["--scene", FirstScene, "--timings", "--dump-objects", dump, "--config-dir", config], environment,
+            // Without --timings: the game keeps to its 60 steps a second, as a player's does, instead of running flat out.
+            WindowRun.Start(WindowRun.GameApp, ["--scene", FirstScene, "--dump-objects", dump, "--config-dir", config], environment,
                 game =>
                 {
                     try
@@ -63,7 +64,6 @@ public sealed class WindowSoakBenchmark : IBenchmark
                         if (!game.HasExited) WindowRun.Terminate(game);
                     }
                 });
-            soak.Note(run["peak-memory"]);
         }
 
         report.Note(Name, $"{clock.Elapsed.TotalSeconds:0} s of play, seed {seed} ({SeedVariable}={seed} replays it), {soak.Actions} actions, {starts} start(s) of the game");
@@ -99,12 +99,6 @@ public sealed class WindowSoakBenchmark : IBenchmark
         public IReadOnlyDictionary<string, double> HighestByScene => _highest;
 
         public int VisitsTo(string scene) => _visits.GetValueOrDefault(scene);
-
-        /// <summary>The peak the game printed as it ended (the system's own count, as read while it ran).</summary>
-        public void Note(double peakMegabytes)
-        {
-            if (!double.IsNaN(peakMegabytes)) PeakMegabytes = Math.Max(PeakMegabytes, peakMegabytes);
-        }
 
         public void Play(Process game, string dump, Func<bool> timeIsUp)
         {
