@@ -9,7 +9,9 @@ namespace PetHouse;
 /// from the heap instead of the system, so the next scene's pictures stay in the heap after they go,
 /// and every thread that draws may start a heap of its own. A fixed threshold sends large blocks
 /// back to the system as they are freed, a few heaps serve every thread, and what is free in them
-/// goes back now and then. Other C libraries, and other systems, keep their own ways.
+/// goes back now and then. Not from the first moment: the window's first frames draw many pictures
+/// side by side, and blocks from the system (each one a fresh mapping) and fewer heaps made the
+/// splash's first frame about 40 ms later. Other C libraries, and other systems, keep their own ways.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -17,22 +19,34 @@ internal static partial class NativeHeap
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
     private const int LargeBlockBytes = 128 * 1024;
     private const int Heaps = 4;
+    /// <summary>Past the splash's first frames: the splash stays two seconds.</summary>
+    private static readonly TimeSpan StartAfter = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
     private static Timer? _trim;
+    private static bool _limited;
 
-    /// <summary>Sets the heap's limits and starts giving back its free memory; at the start of the process, before the window opens.</summary>
+    /// <summary>At the start of the process: sets the heap's limits once the first frames are drawn, and from then on gives back its free memory.</summary>
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (OperatingSystem.IsLinux()) _trim = new Timer(_ => Tidy(), null, StartAfter, TrimEvery);
+    }
+
+    private static void Tidy()
+    {
         try
         {
-            MallOpt(MmapThresholdOption, LargeBlockBytes);
-            MallOpt(ArenaMaxOption, Heaps);
-            _trim = new Timer(_ => MallocTrim(0), null, TrimEvery, TrimEvery);
+            if (!_limited)
+            {
+                _limited = true;
+                MallOpt(MmapThresholdOption, LargeBlockBytes);
+                MallOpt(ArenaMaxOption, Heaps);
+            }
+            MallocTrim(0);
         }
         catch (EntryPointNotFoundException)
         {
             // A C library without these calls (musl) has a heap of its own kind.
+            _trim?.Dispose();
         }
     }
 
