@@ -3,6 +3,7 @@ using PetHouse.Engine.Settings;
 using PetHouse.Game;
 using PetHouse.Game.Ads;
 using PetHouse.Game.Art.Icon;
+using PetHouse.Game.Builders;
 using PetHouse.Game.Shell;
 using PetHouse.Game.Shell.Helpers;
 using PetHouse.Game.Sound;
@@ -34,6 +35,7 @@ public static class Program
             new("--developer", "a developer's wallet of 10000 coins and buttons for 100 more and the skin screen in every room", () => DeveloperTools.Enabled = true),
         ];
         ShellOptions.DesktopNotifications = true;
-        return DesktopHost.Launch(args, GameSetup.Configure, firstScene: null, flags, icon);
+        // Named rather than left to the build order, so that the window's library starts while the game sets itself up.
+        return DesktopHost.Launch(args, GameSetup.Configure, SplashScene.SceneName, flags, icon);
     }
 }
