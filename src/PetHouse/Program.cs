@@ -1,4 +1,5 @@
 using PetHouse.Desktop.Hosting;
+using PetHouse.Engine.Core;
 using PetHouse.Engine.Settings;
 using PetHouse.Game;
 using PetHouse.Game.Ads;
@@ -36,6 +37,12 @@ public static class Program
         ];
         ShellOptions.DesktopNotifications = true;
         // Named rather than left to the build order, so that the window's library starts while the game sets itself up.
-        return DesktopHost.Launch(args, GameSetup.Configure, SplashScene.SceneName, flags, icon);
+        return DesktopHost.Launch(args, Configure, SplashScene.SceneName, flags, icon);
+    }
+
+    private static void Configure(World world)
+    {
+        GameSetup.Configure(world);
+        SceneChangeCollector.Register(world);
     }
 }
