@@ -68,22 +68,28 @@ public static class DesktopHost
         var lifetime = new DesktopAppLifetime();
         using var quitSignals = new QuitSignals(log, settings, lifetime.AskToQuit);
         var world = new World(log, settings, new XdgUrlOpener(), lifetime);
-        configure(world);
-        var scene = options.SceneName ?? firstScene ?? world.Scenes.NameOfBuildIndex(0);
-        if (scene is null || !world.Scenes.Exists(scene))
-        {
-            Console.Error.WriteLine($"PetHouse: no scene named '{scene}'; the scenes are: {string.Join(", ", SceneNames(world))}");
-            return ExitBadCommandLine;
-        }
-        if (DisplayProblem() is { } problem)
-        {
-            Console.Error.WriteLine($"PetHouse: {problem}");
-            return ExitNoDisplay;
-        }
-        SoundLibrarySettings.Apply();
+        // The window's library takes as long to start (in the game's constructor) as the game takes to set
+        // itself up: when the first scene is known by name, both go side by side and the first frame comes sooner.
+        var configuring = Task.Run(() => configure(world));
+        var displayProblem = DisplayProblem();
+        if (displayProblem is null) SoundLibrarySettings.Apply();
+        DesktopGame? game = null;
         try
         {
-            using var game = new DesktopGame(world, options, scene, lifetime, windowIcon);
+            if (displayProblem is null && (options.SceneName ?? firstScene) is { } named) game = new DesktopGame(world, options, named, lifetime, windowIcon);
+            configuring.GetAwaiter().GetResult();
+            var scene = options.SceneName ?? firstScene ?? world.Scenes.NameOfBuildIndex(0);
+            if (scene is null || !world.Scenes.Exists(scene))
+            {
+                Console.Error.WriteLine($"PetHouse: no scene named '{scene}'; the scenes are: {string.Join(", ", SceneNames(world))}");
+                return ExitBadCommandLine;
+            }
+            if (displayProblem is not null)
+            {
+                Console.Error.WriteLine($"PetHouse: {displayProblem}");
+                return ExitNoDisplay;
+            }
+            game ??= new DesktopGame(world, options, scene, lifetime, windowIcon);
             game.Run();
             return ExitOk;
         }
@@ -92,7 +98,7 @@ public static class DesktopHost
             Console.Error.WriteLine($"PetHouse: {e.Message}");
             return ExitNoFont;
         }
-        catch (Exception e) when (IsNoDisplay(e))
+        catch (Exception e) when (!configuring.IsFaulted && IsNoDisplay(e))
         {
             Console.Error.WriteLine($"PetHouse: could not open a window on display '{Environment.GetEnvironmentVariable("DISPLAY")}': {e.Message}");
             return ExitNoDisplay;
@@ -104,6 +110,7 @@ public static class DesktopHost
         }
         finally
         {
+            game?.Dispose();
             settings.Save();
         }
     }
