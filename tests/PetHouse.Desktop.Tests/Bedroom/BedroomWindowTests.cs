@@ -20,8 +20,8 @@ public sealed class BedroomWindowTests(ITestOutputHelper output)
     {
         var display = WindowTest.RequireDisplay();
         using var bed = new BedroomWindow(display, StartingCoins, sound: 0);
-        var lit = bed.Screenshot("lit");
         Assert.Null(bed.WaitForObject(BedroomWindow.LightSwitch).Objects.GetValueOrDefault(BedroomWindow.EnergyBar));
+        var lit = FadedIn(bed);
 
         bed.Click(BedroomWindow.LightSwitch);
         var bar = bed.WaitForObject(BedroomWindow.EnergyCharge).Objects[BedroomWindow.EnergyCharge]!.Value;
@@ -105,6 +105,23 @@ public sealed class BedroomWindowTests(ITestOutputHelper output)
                 if (c.Green > 150 && c.Blue < 120 && c.Green > c.Blue + 60) count++;
             }
         return count;
+    }
+
+    /// <summary>
+    /// The lit room once the room's own fade from black is over: a window that opens quickly is still
+    /// fading in when it first shows, and the dark room must be compared with the room at full light.
+    /// </summary>
+    private static Picture FadedIn(BedroomWindow bed)
+    {
+        var picture = bed.Screenshot("lit");
+        for (int tries = 0; tries < 20; tries++)
+        {
+            Thread.Sleep(250);
+            var next = bed.Screenshot("lit");
+            if (Brightness(next) < Brightness(picture) * 1.01) return next;
+            picture = next;
+        }
+        return picture;
     }
 
     private static double Brightness(Picture picture)
