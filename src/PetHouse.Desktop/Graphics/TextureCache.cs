@@ -17,9 +17,12 @@ namespace PetHouse.Desktop.Graphics;
 internal sealed class TextureCache : IDisposable
 {
     public const int LargestAtlasPicture = 256;
-    private const int MaxAtlasPages = 12;
-    private const int FramesUntilUnused = 600;
-    private const long KeptPixelsBudget = 32L * 1024 * 1024;
+    // Sized for memory (the software GPU keeps every texture in RAM): six pages hold a scene's props
+    // and the next one's, a scene's large pictures go two to four seconds after it is left, and the kept
+    // pixels hold about two room backdrops, so that going back to a room uploads rather than rasterises.
+    private const int MaxAtlasPages = 6;
+    private const int FramesUntilUnused = 120;
+    private const long KeptPixelsBudget = 16L * 1024 * 1024;
 
     private readonly GraphicsDevice _device;
     private readonly Dictionary<Texture, OwnEntry> _own = new();
