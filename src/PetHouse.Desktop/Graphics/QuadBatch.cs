@@ -96,8 +96,8 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     public void DrawSprite(GpuImage image, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color)
     {
         var texture = image.Texture;
-        float u0 = (float)(image.X + source.X) / texture.Width, v0 = (float)(image.Y + source.Y) / texture.Height;
-        float u1 = (float)(image.X + source.X + source.Width) / texture.Width, v1 = (float)(image.Y + source.Y + source.Height) / texture.Height;
+        float u0 = (image.X + source.X * image.TexelsPerPixelX) / texture.Width, v0 = (image.Y + source.Y * image.TexelsPerPixelY) / texture.Height;
+        float u1 = (image.X + (source.X + source.Width) * image.TexelsPerPixelX) / texture.Width, v1 = (image.Y + (source.Y + source.Height) * image.TexelsPerPixelY) / texture.Height;
         // The unit square's top edge (y = 1) shows the region's first row.
         var topLeft = Corner(area, unitToGame, 0, 1, color, u0, v0);
         var topRight = Corner(area, unitToGame, 1, 1, color, u1, v0);

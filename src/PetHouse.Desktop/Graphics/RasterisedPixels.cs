@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Texture = PetHouse.Engine.Rendering.Texture;
+using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Desktop.Graphics;
 
@@ -13,8 +13,8 @@ internal sealed class RasterisedPixels
 {
     private readonly long _budgetBytes;
     private readonly Dictionary<Texture, Entry> _entries = new();
-    private readonly List<Texture> _toRasterise = new();
-    private readonly ConcurrentBag<(Texture Texture, byte[] Pixels)> _rasterised = new();
+    private readonly Dictionary<Texture, float> _toRasterise = new();
+    private readonly ConcurrentBag<(Texture Texture, Raster Raster)> _rasterised = new();
     private readonly List<Texture> _evicted = new();
     private long _bytes;
 
@@ -22,43 +22,58 @@ internal sealed class RasterisedPixels
 
     public long Bytes => _bytes;
 
-    /// <summary>The picture's current pixels: its own for a pixel texture, the kept raster of a drawing, or a fresh one.</summary>
-    public byte[] Of(Texture texture, int frame)
+    /// <summary>A drawing's current pixels: the kept raster if it is at least as fine as <paramref name="detail"/>, or a fresh one at that detail.</summary>
+    public Raster Of(Texture texture, VectorDrawing drawing, float detail, int frame)
     {
-        if (texture.Pixels is { } pixels) return pixels;
-        if (texture.Drawing is not { } drawing) return new byte[texture.Width * texture.Height * 4];
-        if (_entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version)
+        if (KeptDetail(texture) >= detail)
         {
+            var entry = _entries[texture];
             entry.LastUsedFrame = frame;
-            return entry.Pixels;
+            return entry.Raster;
         }
-        var fresh = VectorRasterizer.Rasterize(drawing);
+        var fresh = Rasterise(texture, drawing, detail);
         Keep(texture, fresh, frame);
         return fresh;
     }
 
-    /// <summary>Queues a drawing for <see cref="RasteriseQueued"/> unless its pixels are kept already.</summary>
-    public void QueueIfMissing(Texture texture)
+    /// <summary>How finely the drawing's current pixels are kept; 0 when they are not.</summary>
+    public float KeptDetail(Texture texture) =>
+        _entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version ? entry.Raster.Detail : 0;
+
+    /// <summary>Queues a drawing for <see cref="RasteriseQueued"/> unless its pixels are kept already at least this finely.</summary>
+    public void QueueIfMissing(Texture texture, float detail)
     {
-        if (texture.Drawing is null || (_entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version)) return;
-        if (!_toRasterise.Contains(texture)) _toRasterise.Add(texture);
+        if (texture.Drawing is null || KeptDetail(texture) >= detail) return;
+        if (!_toRasterise.TryGetValue(texture, out var queued) || queued < detail) _toRasterise[texture] = detail;
     }
 
     /// <summary>Rasterises every queued drawing at once, spread over the cores.</summary>
     public void RasteriseQueued(int frame)
     {
         if (_toRasterise.Count == 0) return;
-        if (_toRasterise.Count == 1) _rasterised.Add((_toRasterise[0], VectorRasterizer.Rasterize(_toRasterise[0].Drawing!)));
-        else Parallel.ForEach(_toRasterise, texture => _rasterised.Add((texture, VectorRasterizer.Rasterize(texture.Drawing!))));
+        if (_toRasterise.Count == 1)
+        {
+            foreach (var (texture, detail) in _toRasterise) _rasterised.Add((texture, Rasterise(texture, texture.Drawing!, detail)));
+        }
+        else
+        {
+            Parallel.ForEach(_toRasterise, queued => _rasterised.Add((queued.Key, Rasterise(queued.Key, queued.Key.Drawing!, queued.Value))));
+        }
         _toRasterise.Clear();
-        while (_rasterised.TryTake(out var done)) Keep(done.Texture, done.Pixels, frame);
+        while (_rasterised.TryTake(out var done)) Keep(done.Texture, done.Raster, frame);
     }
 
-    private void Keep(Texture texture, byte[] pixels, int frame)
+    private static Raster Rasterise(Texture texture, VectorDrawing drawing, float detail)
     {
-        if (_entries.Remove(texture, out var old)) _bytes -= old.Pixels.Length;
-        _entries[texture] = new Entry(pixels, texture.Version) { LastUsedFrame = frame };
-        _bytes += pixels.Length;
+        var (width, height) = PictureDetail.Size(texture.Width, texture.Height, detail);
+        return new Raster(VectorRasterizer.Rasterize(drawing, width, height), width, height, detail);
+    }
+
+    private void Keep(Texture texture, Raster raster, int frame)
+    {
+        if (_entries.Remove(texture, out var old)) _bytes -= old.Raster.Pixels.Length;
+        _entries[texture] = new Entry(raster, texture.Version) { LastUsedFrame = frame };
+        _bytes += raster.Pixels.Length;
         if (_bytes > _budgetBytes) EvictLeastRecentlyUsed(frame);
     }
 
@@ -69,15 +84,15 @@ internal sealed class RasterisedPixels
         {
             if (_bytes <= _budgetBytes * 3 / 4 || entry.LastUsedFrame >= frame) break;
             _evicted.Add(texture);
-            _bytes -= entry.Pixels.Length;
+            _bytes -= entry.Raster.Pixels.Length;
         }
         foreach (var texture in _evicted) _entries.Remove(texture);
         _evicted.Clear();
     }
 
-    private sealed class Entry(byte[] pixels, int version)
+    private sealed class Entry(Raster raster, int version)
     {
-        public byte[] Pixels { get; } = pixels;
+        public Raster Raster { get; } = raster;
         public int Version { get; } = version;
         public int LastUsedFrame { get; set; }
     }

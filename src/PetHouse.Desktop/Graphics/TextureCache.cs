@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PetHouse.Engine.Rendering;
@@ -30,22 +31,43 @@ internal sealed class TextureCache : IDisposable
     private readonly List<AtlasPage> _pages = new();
     private readonly List<Texture> _unused = new();
     private readonly RasterisedPixels _pixels = new(KeptPixelsBudget);
+    // The detail each drawing this frame draws is rasterised at, and the drawings in the order first met.
+    private readonly Dictionary<Texture, float> _detail = new();
+    private readonly List<Texture> _drawn = new();
+    // The finest detail of the last frame that drew a drawing: what pictures announced as coming are readied at.
+    private float _finest = PictureDetail.Full;
     private int _frame;
 
     public TextureCache(GraphicsDevice device) => _device = device;
 
-    /// <summary>Rasterises, side by side, the drawings about to be drawn that have no pixels yet and those the list says are coming; before drawing them.</summary>
+    /// <summary>
+    /// Chooses the detail of every drawing about to be drawn from the sizes it is drawn at, and rasterises,
+    /// side by side, those with no pixels that fine yet and those the list says are coming; before drawing them.
+    /// </summary>
     /// <param name="skipped">The draws not drawn this frame (a kept picture shows them), or empty when all are.</param>
     public void Prepare(DrawList list, ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<bool> skipped)
     {
+        _detail.Clear();
+        _drawn.Clear();
         for (int i = 0; i < commands.Length; i++)
         {
             if (!skipped.IsEmpty && skipped[i]) continue;
-            if (commands[i].Texture is not { Drawing: not null } texture || IsOnGpu(texture)) continue;
-            _pixels.QueueIfMissing(texture);
+            if (commands[i].Texture is not { Drawing: not null } texture) continue;
+            ref float most = ref CollectionsMarshal.GetValueRefOrAddDefault(_detail, texture, out bool seen);
+            if (!seen) _drawn.Add(texture);
+            most = Math.Max(most, PictureDetail.Needed(commands[i]));
         }
+        float finest = 0;
+        foreach (var texture in _drawn)
+        {
+            ref float detail = ref CollectionsMarshal.GetValueRefOrNullRef(_detail, texture);
+            detail = PictureDetail.Level(detail, Math.Max(GpuDetail(texture), _pixels.KeptDetail(texture)));
+            if (GpuDetail(texture) < detail) _pixels.QueueIfMissing(texture, detail);
+            finest = Math.Max(finest, detail);
+        }
+        if (finest > 0) _finest = finest;
         foreach (var texture in list.Upcoming)
-            if (!IsOnGpu(texture)) _pixels.QueueIfMissing(texture);
+            if (!_detail.ContainsKey(texture) && GpuDetail(texture) < _finest) _pixels.QueueIfMissing(texture, _finest);
         list.ClearUpcoming();
         _pixels.RasteriseQueued(_frame);
     }
@@ -53,31 +75,64 @@ internal sealed class TextureCache : IDisposable
     /// <param name="repeats">Drawn with a region reaching past its edges, which must wrap around.</param>
     public GpuImage Get(Texture texture, bool repeats)
     {
-        if (!repeats && texture.Width <= LargestAtlasPicture && texture.Height <= LargestAtlasPicture && GetAtlased(texture) is { } image) return image;
-        return new GpuImage(GetOwn(texture), 0, 0);
+        float detail = DetailOf(texture);
+        var (width, height) = PictureDetail.Size(texture.Width, texture.Height, detail);
+        if (!repeats && width <= LargestAtlasPicture && height <= LargestAtlasPicture && GetAtlased(texture, detail) is { } image) return image;
+        return GetOwn(texture, detail);
     }
 
-    private bool IsOnGpu(Texture texture) =>
-        (_atlased.TryGetValue(texture, out var atlased) && atlased.Version == texture.Version)
-        || (_own.TryGetValue(texture, out var own) && own.Version == texture.Version);
+    /// <summary>What a picture is drawn from this frame: a pixel texture as it is, a drawing as <see cref="Prepare"/> chose.</summary>
+    private float DetailOf(Texture texture)
+    {
+        if (texture.Drawing is null) return PictureDetail.Full;
+        return _detail.TryGetValue(texture, out float detail) ? detail : Math.Max(Math.Max(GpuDetail(texture), _pixels.KeptDetail(texture)), PictureDetail.Least);
+    }
 
-    private GpuImage? GetAtlased(Texture texture)
+    /// <summary>How finely the GPU holds the picture's current pixels; 0 when it does not.</summary>
+    private float GpuDetail(Texture texture)
+    {
+        float detail = 0;
+        if (_atlased.TryGetValue(texture, out var atlased) && atlased.Version == texture.Version) detail = atlased.Detail;
+        if (_own.TryGetValue(texture, out var own) && own.Version == texture.Version) detail = Math.Max(detail, own.Detail);
+        return detail;
+    }
+
+    private Raster PixelsOf(Texture texture, float detail) =>
+        texture.Drawing is { } drawing
+            ? _pixels.Of(texture, drawing, detail, _frame)
+            : new Raster(texture.Pixels ?? new byte[texture.Width * texture.Height * 4], texture.Width, texture.Height, PictureDetail.Full);
+
+    private GpuImage? GetAtlased(Texture texture, float detail)
     {
         if (_atlased.TryGetValue(texture, out var entry))
         {
-            if (entry.Version != texture.Version)
+            if (entry.Version != texture.Version || entry.Detail < detail)
             {
-                entry.Page.Upload(entry.Place, texture.Width, texture.Height, _pixels.Of(texture, _frame));
+                var raster = PixelsOf(texture, detail);
+                if ((raster.Width, raster.Height) != (entry.Width, entry.Height))
+                {
+                    // Finer pixels need more room: the old place is left to go with its page.
+                    _atlased.Remove(texture);
+                    return PlaceOnAtlas(texture, raster);
+                }
+                entry.Page.Upload(entry.Place, raster.Width, raster.Height, raster.Pixels);
+                entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
             entry.Page.LastUsedFrame = _frame;
-            return new GpuImage(entry.Page.Texture, entry.Place.X, entry.Place.Y);
+            return entry.Image;
         }
-        if (!TryPlace(texture.Width, texture.Height, out var page, out var place)) return null;
-        page.Upload(place, texture.Width, texture.Height, _pixels.Of(texture, _frame));
+        return PlaceOnAtlas(texture, PixelsOf(texture, detail));
+    }
+
+    private GpuImage? PlaceOnAtlas(Texture texture, Raster raster)
+    {
+        if (!TryPlace(raster.Width, raster.Height, out var page, out var place)) return null;
+        page.Upload(place, raster.Width, raster.Height, raster.Pixels);
         page.LastUsedFrame = _frame;
-        _atlased[texture] = new AtlasEntry(page, place) { Version = texture.Version };
-        return new GpuImage(page.Texture, place.X, place.Y);
+        var entry = new AtlasEntry(page, place, texture, raster.Width, raster.Height) { Detail = raster.Detail, Version = texture.Version };
+        _atlased[texture] = entry;
+        return entry.Image;
     }
 
     private bool TryPlace(int width, int height, out AtlasPage page, out Point place)
@@ -122,22 +177,31 @@ internal sealed class TextureCache : IDisposable
         return page;
     }
 
-    private Texture2D GetOwn(Texture texture)
+    private GpuImage GetOwn(Texture texture, float detail)
     {
         if (_own.TryGetValue(texture, out var entry))
         {
-            if (entry.Version != texture.Version)
+            if (entry.Version != texture.Version || entry.Detail < detail)
             {
-                entry.Gpu.SetData(_pixels.Of(texture, _frame));
+                var raster = PixelsOf(texture, detail);
+                if ((raster.Width, raster.Height) != (entry.Gpu.Width, entry.Gpu.Height))
+                {
+                    entry.Gpu.Dispose();
+                    entry.Gpu = new Texture2D(_device, raster.Width, raster.Height, false, SurfaceFormat.Color);
+                }
+                entry.Gpu.SetData(raster.Pixels);
+                entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
             entry.LastUsedFrame = _frame;
-            return entry.Gpu;
+            return entry.Image(texture);
         }
-        var gpu = new Texture2D(_device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-        gpu.SetData(_pixels.Of(texture, _frame));
-        _own[texture] = new OwnEntry(gpu) { Version = texture.Version, LastUsedFrame = _frame };
-        return gpu;
+        var fresh = PixelsOf(texture, detail);
+        var gpu = new Texture2D(_device, fresh.Width, fresh.Height, false, SurfaceFormat.Color);
+        gpu.SetData(fresh.Pixels);
+        var created = new OwnEntry(gpu) { Detail = fresh.Detail, Version = texture.Version, LastUsedFrame = _frame };
+        _own[texture] = created;
+        return created.Image(texture);
     }
 
     /// <summary>Once a frame, after drawing.</summary>
@@ -166,15 +230,24 @@ internal sealed class TextureCache : IDisposable
 
     private sealed class OwnEntry(Texture2D gpu)
     {
-        public Texture2D Gpu { get; } = gpu;
+        public Texture2D Gpu { get; set; } = gpu;
+        public float Detail { get; set; }
         public int Version { get; set; }
         public int LastUsedFrame { get; set; }
+
+        public GpuImage Image(Texture texture) =>
+            new(Gpu, 0, 0, (float)Gpu.Width / texture.Width, (float)Gpu.Height / texture.Height);
     }
 
-    private sealed class AtlasEntry(AtlasPage page, Point place)
+    private sealed class AtlasEntry(AtlasPage page, Point place, Texture texture, int width, int height)
     {
         public AtlasPage Page { get; } = page;
         public Point Place { get; } = place;
+        public int Width { get; } = width;
+        public int Height { get; } = height;
+        public float Detail { get; set; }
         public int Version { get; set; }
+
+        public GpuImage Image => new(Page.Texture, Place.X, Place.Y, (float)Width / texture.Width, (float)Height / texture.Height);
     }
 }
