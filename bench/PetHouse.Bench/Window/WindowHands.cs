@@ -58,7 +58,14 @@ public sealed class WindowHands : IDisposable
 
     public void Dispose()
     {
-        _xdotool.StandardInput.Close();
+        try
+        {
+            _xdotool.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // xdotool has already ended: the window it worked on is gone.
+        }
         if (!_xdotool.WaitForExit(TimeSpan.FromSeconds(5))) _xdotool.Kill();
         _xdotool.Dispose();
     }

@@ -41,6 +41,8 @@ public sealed class WindowSoakBenchmark : IBenchmark
             ["PATH"] = StandInOpenerFolder() + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH"),
         };
         var config = WindowRun.ConfigFolder(Settings);
+        // Said first: a run that fails part way can be replayed.
+        report.Note(Name, $"seed {seed} ({SeedVariable}={seed} replays this run)");
         // A first run fills the caches, as a player's game has them after its first start.
         WindowRun.Start(WindowRun.GameApp, ["--scene", FirstScene, "--frames", "60", "--config-dir", config], environment);
 
@@ -66,7 +68,7 @@ public sealed class WindowSoakBenchmark : IBenchmark
                 });
         }
 
-        report.Note(Name, $"{clock.Elapsed.TotalSeconds:0} s of play, seed {seed} ({SeedVariable}={seed} replays it), {soak.Actions} actions, {starts} start(s) of the game");
+        report.Note(Name, $"{clock.Elapsed.TotalSeconds:0} s of play, {soak.Actions} actions, {starts} start(s) of the game");
         report.Figure(Name, "peak resident memory", soak.PeakMegabytes, "MB");
         report.Figure(Name, "resident memory at the end", soak.LastMegabytes, "MB");
         foreach (var (scene, megabytes) in soak.HighestByScene.OrderBy(pair => pair.Key, StringComparer.Ordinal))
@@ -110,15 +112,22 @@ public sealed class WindowSoakBenchmark : IBenchmark
                 Thread.Sleep(random.Next(150, 600));
                 if (ObjectList.TryRead(dump) is not { } list) continue;
                 Measure(game, list.Scene);
-                if (!Played.Contains(list.Scene))
+                try
                 {
-                    if (++backKeysOutside > BackKeysBeforeRestart) return;
-                    hands.Key("Escape");
-                    Actions++;
-                    continue;
+                    if (Played.Contains(list.Scene))
+                    {
+                        backKeysOutside = 0;
+                        Act(hands, list);
+                    }
+                    else if (++backKeysOutside > BackKeysBeforeRestart) return;
+                    else hands.Key("Escape");
                 }
-                backKeysOutside = 0;
-                Act(hands, list);
+                catch (IOException) when (game.WaitForExit(TimeSpan.FromSeconds(5)))
+                {
+                    // The game quit between the look and the action (its exit popup's yes was pressed), and xdotool
+                    // went with its window; the caller starts it again, or reports how it ended if that was a crash.
+                    return;
+                }
                 Actions++;
             }
         }
