@@ -20,10 +20,11 @@ internal sealed class TextureCache : IDisposable
     public const int LargestAtlasPicture = 256;
     // Sized for memory (the software GPU keeps every texture in RAM): six pages hold a scene's props
     // and the next one's, a scene's large pictures go two to four seconds after it is left, and the kept
-    // pixels hold about two room backdrops, so that going back to a room uploads rather than rasterises.
+    // pixels hold about four room backdrops at the default window's detail (one at their design size),
+    // so that going back to a room uploads rather than rasterises.
     private const int MaxAtlasPages = 6;
     private const int FramesUntilUnused = 120;
-    private const long KeptPixelsBudget = 16L * 1024 * 1024;
+    private const long KeptPixelsBudget = 8L * 1024 * 1024;
 
     private readonly GraphicsDevice _device;
     private readonly Dictionary<Texture, OwnEntry> _own = new();
