@@ -46,7 +46,7 @@ internal sealed class DrawListRenderer : IDisposable
         }
         else
         {
-            DrawClearColor(list.ClearColor, area);
+            _batch.Clear(gameArea, Opaque(list.ClearColor));
             if (plan.Kept > 0)
             {
                 DrawCommands(commands, kept, drawKept: true, area, gameArea);
@@ -64,12 +64,6 @@ internal sealed class DrawListRenderer : IDisposable
         if (_reaches.Length < commands.Length) _reaches = new Rectangle[Math.Max(commands.Length, _reaches.Length * 2)];
         for (int i = 0; i < commands.Length; i++) _reaches[i] = _reach.Of(commands[i], area);
         return _reaches.AsSpan(0, commands.Length);
-    }
-
-    private void DrawClearColor(EngineColor clearColor, Letterbox area)
-    {
-        _batch.BeginDraw(DrawReach.GameArea(area));
-        _batch.DrawSprite(_textures.Get(Engine.Ui.UiTextures.White, repeats: false), area, System.Numerics.Matrix3x2.CreateScale(area.Width, area.Height), new RectInt(1, 1, 2, 2), Premultiplied(clearColor));
     }
 
     /// <summary>The draws the picture holds, or the others, in their order.</summary>
@@ -106,6 +100,14 @@ internal sealed class DrawListRenderer : IDisposable
             var position = text.LineStart(i);
             text.Font.DrawText(_batch, text.Lines[i].Text, new Vector2(position.X, position.Y), color, text.Rotation);
         }
+    }
+
+    /// <summary>The colour the clear colour leaves over the window's black: the game area is never see-through.</summary>
+    private static XnaColor Opaque(EngineColor c)
+    {
+        var premultiplied = Premultiplied(c);
+        premultiplied.A = 255;
+        return premultiplied;
     }
 
     private static XnaColor Premultiplied(EngineColor c)

@@ -71,6 +71,23 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _planner.BeginDraw(new Rectangle(int.MinValue / 2, int.MinValue / 2, int.MaxValue, int.MaxValue));
     }
 
+    /// <summary>
+    /// Fills a region of the window with one colour by the device's clear, not a quad: the software GPU
+    /// clears a region as a block fill but shades and blends a quad's every pixel, and a frame's backdrop
+    /// colour covers the whole game area.
+    /// </summary>
+    public void Clear(Rectangle region, Color color)
+    {
+        Flush();
+        var device = GraphicsDevice;
+        var viewport = device.Viewport;
+        // The clear keeps to the viewport through the scissor test that Begin turned on.
+        device.Viewport = new Viewport(region);
+        device.Clear(color);
+        device.Viewport = viewport;
+        device.ScissorRectangle = _clip;
+    }
+
     /// <summary>The quads that follow make one draw, which changes no window pixel outside <paramref name="reach"/>.</summary>
     public void BeginDraw(Rectangle reach) => _planner.BeginDraw(reach);
 
