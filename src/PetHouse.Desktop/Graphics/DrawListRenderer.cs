@@ -87,7 +87,7 @@ internal sealed class DrawListRenderer : IDisposable
         var source = command.Source;
         bool repeats = source.X < 0 || source.Y < 0 || source.X + source.Width > texture.Width || source.Y + source.Height > texture.Height;
         _batch.SetRepeat(repeats);
-        _batch.DrawSprite(_textures.Get(texture, repeats), area, command.Transform, source, Premultiplied(command.Color));
+        _batch.DrawSprite(_textures.Get(texture, repeats), area, command.Transform, source, Premultiplied(command.Color), repeats);
     }
 
     private void DrawText(in DrawCommand command, Letterbox area)

@@ -109,17 +109,33 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _quads++;
     }
 
-    /// <summary>A sprite: the unit square mapped by <paramref name="unitToGame"/> into the game area (origin bottom-left, y up), showing a texture region (origin top-left).</summary>
-    public void DrawSprite(GpuImage image, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color)
+    /// <summary>
+    /// A sprite: the unit square mapped by <paramref name="unitToGame"/> into the game area (origin bottom-left, y up), showing a texture region (origin top-left).
+    /// Only the part of the region within the picture's content is covered; a region wrapping round its picture is drawn whole.
+    /// </summary>
+    public void DrawSprite(GpuImage image, Letterbox area, System.Numerics.Matrix3x2 unitToGame, PetHouse.Engine.Rendering.RectInt source, Color color, bool repeats)
     {
+        if (source.Width <= 0 || source.Height <= 0) return;
+        float left = source.X, top = source.Y, right = source.X + source.Width, bottom = source.Y + source.Height;
+        if (!repeats)
+        {
+            var content = image.Content;
+            left = Math.Max(left, content.Left / image.TexelsPerPixelX);
+            right = Math.Min(right, content.Right / image.TexelsPerPixelX);
+            top = Math.Max(top, content.Top / image.TexelsPerPixelY);
+            bottom = Math.Min(bottom, content.Bottom / image.TexelsPerPixelY);
+            if (left >= right || top >= bottom) return;
+        }
         var texture = image.Texture;
-        float u0 = (image.X + source.X * image.TexelsPerPixelX) / texture.Width, v0 = (image.Y + source.Y * image.TexelsPerPixelY) / texture.Height;
-        float u1 = (image.X + (source.X + source.Width) * image.TexelsPerPixelX) / texture.Width, v1 = (image.Y + (source.Y + source.Height) * image.TexelsPerPixelY) / texture.Height;
-        // The unit square's top edge (y = 1) shows the region's first row.
-        var topLeft = Corner(area, unitToGame, 0, 1, color, u0, v0);
-        var topRight = Corner(area, unitToGame, 1, 1, color, u1, v0);
-        var bottomLeft = Corner(area, unitToGame, 0, 0, color, u0, v1);
-        var bottomRight = Corner(area, unitToGame, 1, 0, color, u1, v1);
+        float u0 = (image.X + left * image.TexelsPerPixelX) / texture.Width, v0 = (image.Y + top * image.TexelsPerPixelY) / texture.Height;
+        float u1 = (image.X + right * image.TexelsPerPixelX) / texture.Width, v1 = (image.Y + bottom * image.TexelsPerPixelY) / texture.Height;
+        // Where the covered part lies in the unit square, whose top edge (y = 1) shows the region's first row.
+        float x0 = (left - source.X) / source.Width, x1 = (right - source.X) / source.Width;
+        float y0 = 1 - (top - source.Y) / source.Height, y1 = 1 - (bottom - source.Y) / source.Height;
+        var topLeft = Corner(area, unitToGame, x0, y0, color, u0, v0);
+        var topRight = Corner(area, unitToGame, x1, y0, color, u1, v0);
+        var bottomLeft = Corner(area, unitToGame, x0, y1, color, u0, v1);
+        var bottomRight = Corner(area, unitToGame, x1, y1, color, u1, v1);
         DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
     }
 

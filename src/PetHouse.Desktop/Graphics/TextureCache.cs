@@ -117,6 +117,7 @@ internal sealed class TextureCache : IDisposable
                     return PlaceOnAtlas(texture, raster);
                 }
                 entry.Page.Upload(entry.Place, raster.Width, raster.Height, raster.Pixels);
+                entry.Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height);
                 entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
@@ -131,7 +132,10 @@ internal sealed class TextureCache : IDisposable
         if (!TryPlace(raster.Width, raster.Height, out var page, out var place)) return null;
         page.Upload(place, raster.Width, raster.Height, raster.Pixels);
         page.LastUsedFrame = _frame;
-        var entry = new AtlasEntry(page, place, texture, raster.Width, raster.Height) { Detail = raster.Detail, Version = texture.Version };
+        var entry = new AtlasEntry(page, place, texture, raster.Width, raster.Height)
+        {
+            Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height), Detail = raster.Detail, Version = texture.Version,
+        };
         _atlased[texture] = entry;
         return entry.Image;
     }
@@ -191,6 +195,7 @@ internal sealed class TextureCache : IDisposable
                     entry.Gpu = new Texture2D(_device, raster.Width, raster.Height, false, SurfaceFormat.Color);
                 }
                 entry.Gpu.SetData(raster.Pixels);
+                entry.Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height);
                 entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
@@ -200,7 +205,10 @@ internal sealed class TextureCache : IDisposable
         var fresh = PixelsOf(texture, detail);
         var gpu = new Texture2D(_device, fresh.Width, fresh.Height, false, SurfaceFormat.Color);
         gpu.SetData(fresh.Pixels);
-        var created = new OwnEntry(gpu) { Detail = fresh.Detail, Version = texture.Version, LastUsedFrame = _frame };
+        var created = new OwnEntry(gpu)
+        {
+            Content = ContentBounds.Of(fresh.Pixels, fresh.Width, fresh.Height), Detail = fresh.Detail, Version = texture.Version, LastUsedFrame = _frame,
+        };
         _own[texture] = created;
         return created.Image(texture);
     }
@@ -232,12 +240,13 @@ internal sealed class TextureCache : IDisposable
     private sealed class OwnEntry(Texture2D gpu)
     {
         public Texture2D Gpu { get; set; } = gpu;
+        public Rectangle Content { get; set; }
         public float Detail { get; set; }
         public int Version { get; set; }
         public int LastUsedFrame { get; set; }
 
         public GpuImage Image(Texture texture) =>
-            new(Gpu, 0, 0, (float)Gpu.Width / texture.Width, (float)Gpu.Height / texture.Height);
+            new(Gpu, 0, 0, (float)Gpu.Width / texture.Width, (float)Gpu.Height / texture.Height, Content);
     }
 
     private sealed class AtlasEntry(AtlasPage page, Point place, Texture texture, int width, int height)
@@ -246,9 +255,10 @@ internal sealed class TextureCache : IDisposable
         public Point Place { get; } = place;
         public int Width { get; } = width;
         public int Height { get; } = height;
+        public Rectangle Content { get; set; }
         public float Detail { get; set; }
         public int Version { get; set; }
 
-        public GpuImage Image => new(Page.Texture, Place.X, Place.Y, (float)Width / texture.Width, (float)Height / texture.Height);
+        public GpuImage Image => new(Page.Texture, Place.X, Place.Y, (float)Width / texture.Width, (float)Height / texture.Height, Content);
     }
 }
