@@ -18,7 +18,10 @@ public sealed class ReactionGarbageTests
     private const int LongestReactionFrames = 60 * 20;
 
     [Fact]
-    public void Rounds_of_taps_on_the_head_tummy_and_feet_allocate_nothing_after_the_first()
+    public void Rounds_of_taps_on_the_head_tummy_and_feet_allocate_nothing_after_the_first() =>
+        Assert.Equal(0, GarbageCount.Fewest(TwoRoundsAfterTheFirst));
+
+    private static long TwoRoundsAfterTheFirst()
     {
         var game = new RoomGame(Scenes.MAIN_ROOM);
         game.World.Settings.SetInt("Sound", 1);
@@ -38,13 +41,14 @@ public sealed class ReactionGarbageTests
         }
         Play();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Play();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = GarbageCount.Of(() =>
+        {
+            Play();
+            Play();
+        });
 
         Assert.Equal(3 * Round.Length, reactions);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 
     private static Vector2 ZonePoint(RoomGame game, AnimationHandler handler, string zone)

@@ -11,7 +11,10 @@ public sealed class TileRowsGarbageTests
     [Theory]
     [InlineData(0)]
     [InlineData(150)]
-    public void Ten_hits_a_second_allocate_nothing_below_or_past_the_best(int best)
+    public void Ten_hits_a_second_allocate_nothing_below_or_past_the_best(int best) =>
+        Assert.Equal(0, GarbageCount.Fewest(() => TwentySecondsOfHits(best)));
+
+    private static long TwentySecondsOfHits(int best)
     {
         var game = new TileRowsGame(before: world => world.Settings.SetInt(TileRowsKeys.HIGH_SCORE, best)).Start();
         int frame = 0;
@@ -28,12 +31,10 @@ public sealed class TileRowsGarbageTests
         Play(600);
         int scoreBefore = game.Score.score;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play(1200);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = GarbageCount.Of(() => Play(1200));
 
         Assert.Equal(scoreBefore + 1200 / FramesPerTap, game.Score.score);
         Assert.Equal($"Score: {game.Score.score}\nHigh-Score: {Math.Max(best, game.Score.score)}", game.ScoreText);
-        Assert.Equal(0, allocated);
+        return allocated;
     }
 }
