@@ -7,36 +7,42 @@ namespace PetHouse.Desktop.Graphics;
 public static class VectorRasterizer
 {
     /// <param name="straightAlpha">Colours not multiplied by their alpha, as window managers take icons.</param>
-    public static byte[] Rasterize(VectorDrawing drawing, bool straightAlpha = false)
-    {
-        using var bitmap = Draw(drawing, drawing.Width, drawing.Height, straightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
-        return bitmap.Bytes;
-    }
+    public static byte[] Rasterize(VectorDrawing drawing, bool straightAlpha = false) =>
+        Draw(drawing, drawing.Width, drawing.Height, straightAlpha ? SKAlphaType.Unpremul : SKAlphaType.Premul);
 
     /// <summary>The drawing scaled to fill <paramref name="width"/> x <paramref name="height"/> pixels; it still draws in its design size's coordinates.</summary>
-    public static byte[] Rasterize(VectorDrawing drawing, int width, int height)
-    {
-        using var bitmap = Draw(drawing, width, height, SKAlphaType.Premul);
-        return bitmap.Bytes;
-    }
+    public static byte[] Rasterize(VectorDrawing drawing, int width, int height) => Draw(drawing, width, height, SKAlphaType.Premul);
 
     /// <summary>Writes a drawing to a PNG file, for looking at art outside the game.</summary>
     public static void SavePng(VectorDrawing drawing, string path)
     {
-        using var bitmap = Draw(drawing, drawing.Width, drawing.Height, SKAlphaType.Premul);
-        using var image = SKImage.FromBitmap(bitmap);
+        var info = Info(drawing.Width, drawing.Height, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, Draw(drawing, drawing.Width, drawing.Height, SKAlphaType.Premul));
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
     }
 
-    private static SKBitmap Draw(VectorDrawing drawing, int width, int height, SKAlphaType alpha)
+    /// <summary>
+    /// Skia draws straight into the managed array that is returned: a picture is never held twice, once in
+    /// Skia's native memory and once copied out, and the rasterising threads leave no native heap behind.
+    /// </summary>
+    private static unsafe byte[] Draw(VectorDrawing drawing, int width, int height, SKAlphaType alpha)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        if (width != drawing.Width || height != drawing.Height) canvas.Scale((float)width / drawing.Width, (float)height / drawing.Height);
-        drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
-        return bitmap;
+        var info = Info(width, height, alpha);
+        var pixels = GC.AllocateUninitializedArray<byte>(info.BytesSize);
+        fixed (byte* start = pixels)
+        {
+            using var surface = SKSurface.Create(info, (IntPtr)start, info.RowBytes)
+                ?? throw new InvalidOperationException($"Skia could not draw a {width} x {height} picture of {drawing.Name}");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            if (width != drawing.Width || height != drawing.Height) canvas.Scale((float)width / drawing.Width, (float)height / drawing.Height);
+            drawing.Draw(new SkiaVectorCanvas(canvas, drawing.Width, drawing.Height));
+            canvas.Flush();
+        }
+        return pixels;
     }
+
+    private static SKImageInfo Info(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
 }
