@@ -66,7 +66,7 @@ internal sealed class RasterisedPixels
     private static Raster Rasterise(Texture texture, VectorDrawing drawing, float detail)
     {
         var (width, height) = PictureDetail.Size(texture.Width, texture.Height, detail);
-        return new Raster(VectorRasterizer.Rasterize(drawing, width, height), width, height, detail);
+        return Raster.Of(VectorRasterizer.Rasterize(drawing, width, height), width, height, detail);
     }
 
     private void Keep(Texture texture, Raster raster, int frame)

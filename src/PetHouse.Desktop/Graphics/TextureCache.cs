@@ -62,8 +62,9 @@ internal sealed class TextureCache : IDisposable
         foreach (var texture in _drawn)
         {
             ref float detail = ref CollectionsMarshal.GetValueRefOrNullRef(_detail, texture);
-            detail = PictureDetail.Level(detail, Math.Max(GpuDetail(texture), _pixels.KeptDetail(texture)));
-            if (GpuDetail(texture) < detail) _pixels.QueueIfMissing(texture, detail);
+            float onGpu = GpuDetail(texture);
+            detail = PictureDetail.Level(detail, Math.Max(onGpu, _pixels.KeptDetail(texture)));
+            if (onGpu < detail) _pixels.QueueIfMissing(texture, detail);
             finest = Math.Max(finest, detail);
         }
         if (finest > 0) _finest = finest;
@@ -101,7 +102,7 @@ internal sealed class TextureCache : IDisposable
     private Raster PixelsOf(Texture texture, float detail) =>
         texture.Drawing is { } drawing
             ? _pixels.Of(texture, drawing, detail, _frame)
-            : new Raster(texture.Pixels ?? new byte[texture.Width * texture.Height * 4], texture.Width, texture.Height, PictureDetail.Full);
+            : Raster.Of(texture.Pixels ?? new byte[texture.Width * texture.Height * 4], texture.Width, texture.Height, PictureDetail.Full);
 
     private GpuImage? GetAtlased(Texture texture, float detail)
     {
@@ -117,7 +118,7 @@ internal sealed class TextureCache : IDisposable
                     return PlaceOnAtlas(texture, raster);
                 }
                 entry.Page.Upload(entry.Place, raster.Width, raster.Height, raster.Pixels);
-                entry.Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height);
+                entry.Content = raster.Content;
                 entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
@@ -134,7 +135,7 @@ internal sealed class TextureCache : IDisposable
         page.LastUsedFrame = _frame;
         var entry = new AtlasEntry(page, place, texture, raster.Width, raster.Height)
         {
-            Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height), Detail = raster.Detail, Version = texture.Version,
+            Content = raster.Content, Detail = raster.Detail, Version = texture.Version,
         };
         _atlased[texture] = entry;
         return entry.Image;
@@ -195,7 +196,7 @@ internal sealed class TextureCache : IDisposable
                     entry.Gpu = new Texture2D(_device, raster.Width, raster.Height, false, SurfaceFormat.Color);
                 }
                 entry.Gpu.SetData(raster.Pixels);
-                entry.Content = ContentBounds.Of(raster.Pixels, raster.Width, raster.Height);
+                entry.Content = raster.Content;
                 entry.Detail = raster.Detail;
                 entry.Version = texture.Version;
             }
@@ -207,7 +208,7 @@ internal sealed class TextureCache : IDisposable
         gpu.SetData(fresh.Pixels);
         var created = new OwnEntry(gpu)
         {
-            Content = ContentBounds.Of(fresh.Pixels, fresh.Width, fresh.Height), Detail = fresh.Detail, Version = texture.Version, LastUsedFrame = _frame,
+            Content = fresh.Content, Detail = fresh.Detail, Version = texture.Version, LastUsedFrame = _frame,
         };
         _own[texture] = created;
         return created.Image(texture);
